@@ -1,0 +1,54 @@
+namespace Kelmo.Platform;
+
+/// <summary>Whole-file reads and writes. Every write goes to a temporary file beside the target, is
+/// flushed to disk and then replaces the old file in one step, so a failure leaves the old file.</summary>
+public static class Files
+{
+    /// <summary>Joins path parts with the platform's separator.</summary>
+    public static string Combine(params string[] parts) => Path.Combine(parts);
+
+    /// <summary>True when the file exists.</summary>
+    public static bool Exists(string path) => File.Exists(path);
+
+    /// <summary>The whole text of a file, or null with the reader's error when it cannot be read.</summary>
+    public static string? ReadAllText(string path, out string? error)
+    {
+        try
+        {
+            error = null;
+            return File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>Writes a whole file safely; returns null, or the error that left the old file in place.</summary>
+    public static string? WriteAllText(string path, string text)
+    {
+        var temp = path + ".tmp-" + Environment.ProcessId;
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
+            using (var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false)))
+            {
+                writer.Write(text);
+                writer.Flush();
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temp, path, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            try { if (File.Exists(temp)) File.Delete(temp); }
+            catch (IOException) { }
+            catch (UnauthorizedAccessException) { }
+            return e.Message;
+        }
+    }
+}
