@@ -26,19 +26,28 @@ public sealed class DrawContext
     /// <summary>World corners to window pixels.</summary>
     public Vector2 ToPixels(Vector2 world) => Vector2.Transform(world, view);
 
-    /// <summary>Adds a quad given in a node's local units, mapped through <paramref name="world"/>.</summary>
+    /// <summary>Window pixels per local unit along a node's matrix (the larger axis).</summary>
+    public float PixelsPerLocalUnit(in Matrix3x2 world)
+    {
+        var m = world * view;
+        return MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
+    /// <summary>Adds a quad given in a node's local units, mapped through <paramref name="world"/>;
+    /// the picture is rasterised at the density the node is drawn at.</summary>
     public void AddQuad(ImageRef image, in Matrix3x2 world,
         Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
         Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3, Vector4 color)
     {
         var m = world * view;
+        var density = MathF.Max(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
         AddPixelQuad(image, Vector2.Transform(p0, m), Vector2.Transform(p1, m), Vector2.Transform(p2, m),
-            Vector2.Transform(p3, m), uv0, uv1, uv2, uv3, color);
+            Vector2.Transform(p3, m), uv0, uv1, uv2, uv3, color, density);
     }
 
-    /// <summary>Adds a quad already in window pixels.</summary>
+    /// <summary>Adds a quad already in window pixels, its picture wanted at <paramref name="pixelsPerUnit"/>.</summary>
     public void AddPixelQuad(ImageRef image, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
-        Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3, Vector4 color)
+        Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3, Vector4 color, float pixelsPerUnit = 0)
     {
         var minX = MathF.Min(MathF.Min(p0.X, p1.X), MathF.Min(p2.X, p3.X));
         var maxX = MathF.Max(MathF.Max(p0.X, p1.X), MathF.Max(p2.X, p3.X));
@@ -49,7 +58,7 @@ public sealed class DrawContext
         list.Quads.Add(new Quad
         {
             Image = image, P0 = p0, P1 = p1, P2 = p2, P3 = p3,
-            Uv0 = uv0, Uv1 = uv1, Uv2 = uv2, Uv3 = uv3, Color = color, Clip = clip,
+            Uv0 = uv0, Uv1 = uv1, Uv2 = uv2, Uv3 = uv3, Color = color, Clip = clip, PixelsPerUnit = pixelsPerUnit,
         });
     }
 }

@@ -46,6 +46,10 @@ public struct Quad
 
     /// <summary>Index into <see cref="DrawList.Clips"/>, or -1.</summary>
     public int Clip;
+
+    /// <summary>Window pixels per unit of the sprite that the picture should be rasterised at
+    /// (a stretched nine-slice middle still asks for its border's density).</summary>
+    public float PixelsPerUnit;
 }
 
 /// <summary>The frame's drawing, sorted back to front, that the host rasterises.</summary>

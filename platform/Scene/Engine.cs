@@ -298,6 +298,16 @@ public sealed class Engine
         Log.Error($"{what} of {(c is null ? "the engine" : c.GetType().Name + " on " + c.Node.Path)} failed: {e}");
     }
 
+    /// <summary>Sorts the scene for drawing and hit testing.</summary>
+    public DrawCollector Collector { get; } = new();
+
+    /// <summary>Lays out and fills the frame's draw list; once per displayed frame, after <see cref="Frame"/>.</summary>
+    public void Draw(DrawList list)
+    {
+        foreach (var service in services) Guard(service.BeforeDraw, "layout");
+        Collector.Collect(activeScene, list);
+    }
+
     /// <summary>Every live, created component, in creation order.</summary>
     public IReadOnlyList<Component> LiveComponents => live;
 }
@@ -305,6 +315,12 @@ public sealed class Engine
 /// <summary>An engine-wide service stepped around the objects (the widget event system).</summary>
 internal interface IFrameService
 {
+    /// <summary>At the start of every step, after input (widget events).</summary>
     void BeforeStep();
+
+    /// <summary>After the animation phase of every step.</summary>
     void AfterStep();
+
+    /// <summary>Before the draw list is made (layout).</summary>
+    void BeforeDraw();
 }
