@@ -73,6 +73,16 @@ public class TextLayoutTests
     }
 
     [Fact]
+    public void An_empty_text_still_has_a_line_for_the_caret()
+    {
+        var layout = Laid("", new(100, 100), Style with { Align = TextAlign.MiddleCenter });
+        Assert.Equal((new Vector2(50, -53), 10f), layout.CaretAt(0));
+        Assert.Equal(0, layout.CaretIndexAt(new(70, -50)));
+        Assert.Equal(-1, layout.LinkAt(new(50, -50)));
+        Assert.Empty(layout.Glyphs);
+    }
+
+    [Fact]
     public void Links_and_colours_survive_a_line_break()
     {
         var layout = Laid("看<link=\"jump0\"><color=red>作者主页</color></link>吧", new(30, 100));
