@@ -1,8 +1,8 @@
 using System.Globalization;
 using System.Numerics;
-using System.Xml.Linq;
 using Kelmo.Platform;
 using SkiaSharp;
+using Svg;
 using Svg.Skia;
 
 namespace Kelmo.Desktop;
@@ -14,29 +14,32 @@ public sealed partial class SkiaAssets
     const string PivotAttribute = "data-pivot";
     const string SliceAttribute = "data-slice";
 
-    /// <summary>The parsed file is laid on a canvas this far out from its origin each way, so that
-    /// picture coordinates are file coordinates shifted by it, whatever the file's own view box.</summary>
+    /// <summary>Every file is laid on a canvas this far out from its origin each way, so that picture
+    /// coordinates are file coordinates shifted by it, whatever the file's own view box.</summary>
     const float CanvasReach = 8192;
 
-    static readonly XNamespace SvgNs = "http://www.w3.org/2000/svg";
-
     // Elements that only describe things others use; hiding them would break references.
-    static readonly HashSet<string> NonRendering =
-        ["defs", "style", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "symbol", "marker", "title", "desc", "metadata"];
+    static readonly HashSet<Type> NonRendering =
+    [
+        typeof(SvgDefinitionList), typeof(SvgLinearGradientServer), typeof(SvgRadialGradientServer), typeof(SvgPatternServer),
+        typeof(SvgClipPath), typeof(SvgMask), typeof(Svg.FilterEffects.SvgFilter), typeof(SvgSymbol), typeof(SvgMarker),
+        typeof(SvgTitle), typeof(SvgDescription),
+    ];
 
-    readonly Dictionary<string, XDocument?> documents = [];
+    readonly Dictionary<string, SvgDocument?> documents = [];
     readonly Dictionary<string, SpriteArt?> spritesByPath = [];
     readonly List<SpriteArt> spritesById = [];
 
     /// <summary>A loaded sprite with its picture and where the picture's box lies in it.</summary>
-    sealed class SpriteArt(Sprite sprite, SKSvg svg, SKRect box) : IDisposable
+    sealed class SpriteArt(Sprite sprite, SKSvg svg, SKPicture? picture, SKRect box) : IDisposable
     {
         public Sprite Sprite { get; } = sprite;
 
         /// <summary>The sprite's box in picture coordinates (y down).</summary>
         public SKRect Box { get; } = box;
 
-        public SKPicture? Picture => svg.Picture;
+        /// <summary>The part as drawn with its neighbours hidden (kept: the document changes after).</summary>
+        public SKPicture? Picture { get; } = picture;
 
         public void Dispose() => svg.Dispose();
     }
@@ -64,8 +67,8 @@ public sealed partial class SkiaAssets
                 {
                     paths.Add(file);
                     if (Document(file) is not { } doc) continue;
-                    foreach (var group in doc.Descendants(SvgNs + "g"))
-                        if ((string?)group.Attribute("id") is { Length: > 0 } id) paths.Add(file + "/" + id);
+                    foreach (var group in doc.Descendants().OfType<SvgGroup>())
+                        if (group.ID is { Length: > 0 } id) paths.Add(file + "/" + id);
                 }
             }
             return paths;
@@ -119,27 +122,22 @@ public sealed partial class SkiaAssets
     SpriteArt? MakeSprite(string path, string file, string? groupId)
     {
         if (Document(file) is not { } doc) return null;
-        var source = new XDocument(doc);
-        var root = source.Root!;
-        var part = root;
+        SvgElement part = doc;
         if (groupId != null)
         {
-            part = root.Descendants(SvgNs + "g").FirstOrDefault(g => (string?)g.Attribute("id") == groupId);
-            if (part == null) return null;
-            HideAllBut(part);
+            var group = doc.Descendants().OfType<SvgGroup>().FirstOrDefault(g => g.ID == groupId);
+            if (group == null) return null;
+            part = group;
         }
         var pivot = ReadNumbers(part, PivotAttribute, 2) is { } p ? new Vector2(p[0], p[1]) : Vector2.Zero;
         var slice = ReadNumbers(part, SliceAttribute, 4) is { } s ? new Vector4(s[0], s[1], s[2], s[3]) : Vector4.Zero;
-        // One fixed canvas for every file: picture coordinates are file coordinates plus the reach.
-        root.SetAttributeValue("viewBox", string.Create(CultureInfo.InvariantCulture, $"{-CanvasReach} {-CanvasReach} {2 * CanvasReach} {2 * CanvasReach}"));
-        root.SetAttributeValue("width", 2 * CanvasReach);
-        root.SetAttributeValue("height", 2 * CanvasReach);
-        root.SetAttributeValue("preserveAspectRatio", "none");
 
         var svg = new SKSvg();
+        SKPicture? picture;
+        var hidden = HideAllBut(part);
         try
         {
-            svg.FromSvg(source.ToString(SaveOptions.DisableFormatting));
+            picture = svg.FromSvgDocument(doc);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -147,32 +145,42 @@ public sealed partial class SkiaAssets
             svg.Dispose();
             return null;
         }
+        finally
+        {
+            foreach (var (element, display) in hidden) element.Display = display;
+        }
         var box = svg.Model is { } model ? SvgBounds.Measure(model, svg.SkiaModel) : SKRect.Empty;
         if (box.IsEmpty) box = new SKRect(CanvasReach, CanvasReach, CanvasReach, CanvasReach);
         var origin = new Vector2(pivot.X + CanvasReach, pivot.Y + CanvasReach);
         // The file is y down; sprites are y up about their origin.
         var bounds = Rect.FromEdges(box.Left - origin.X, origin.Y - box.Bottom, box.Right - origin.X, origin.Y - box.Top);
         var sprite = new Sprite(spritesById.Count, path, bounds, new Vector2(pivot.X, -pivot.Y), slice);
-        var art = new SpriteArt(sprite, svg, box);
+        var art = new SpriteArt(sprite, svg, picture, box);
         spritesById.Add(art);
         return art;
     }
 
     /// <summary>Hides every branch beside the path from the root down to <paramref name="part"/>, so the
-    /// part keeps what it inherits from its ancestors (stroke, transforms) and shows nothing else.</summary>
-    static void HideAllBut(XElement part)
+    /// part keeps what it inherits from its ancestors (stroke, transforms) and shows nothing else.
+    /// Returns what was hidden, with its display before, to put back.</summary>
+    static List<(SvgElement Element, string Display)> HideAllBut(SvgElement part)
     {
+        var hidden = new List<(SvgElement, string)>();
         for (var keep = part; keep.Parent is { } parent; keep = parent)
         {
-            foreach (var sibling in parent.Elements())
-                if (sibling != keep && !NonRendering.Contains(sibling.Name.LocalName))
-                    sibling.SetAttributeValue("display", "none");
+            foreach (var sibling in parent.Children)
+            {
+                if (sibling == keep || NonRendering.Contains(sibling.GetType())) continue;
+                hidden.Add((sibling, sibling.Display));
+                sibling.Display = "none";
+            }
         }
+        return hidden;
     }
 
-    static float[]? ReadNumbers(XElement element, string attribute, int count)
+    static float[]? ReadNumbers(SvgElement element, string attribute, int count)
     {
-        if ((string?)element.Attribute(attribute) is not { } text) return null;
+        if (!element.CustomAttributes.TryGetValue(attribute, out var text)) return null;
         var parts = text.Split([' ', ',', '\t', '\n'], StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length != count) return null;
         var numbers = new float[count];
@@ -181,14 +189,19 @@ public sealed partial class SkiaAssets
         return numbers;
     }
 
-    XDocument? Document(string file)
+    /// <summary>A file's parsed document, laid on the fixed canvas; parsed on first use, then kept.</summary>
+    SvgDocument? Document(string file)
     {
         if (documents.TryGetValue(file, out var doc)) return doc;
         try
         {
-            doc = XDocument.Load(Path.Combine(folder, file + SvgExtension));
+            doc = SvgDocument.Open<SvgDocument>(Path.Combine(folder, file + SvgExtension));
+            doc.ViewBox = new SvgViewBox(-CanvasReach, -CanvasReach, 2 * CanvasReach, 2 * CanvasReach);
+            doc.Width = new SvgUnit(SvgUnitType.User, 2 * CanvasReach);
+            doc.Height = new SvgUnit(SvgUnitType.User, 2 * CanvasReach);
+            doc.AspectRatio = new SvgAspectRatio(SvgPreserveAspectRatio.none);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or System.Xml.XmlException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             Log.Error($"Sprite file {file}: {e.Message}");
             doc = null;

@@ -66,9 +66,10 @@ public sealed class SkiaFont : IFont, IDisposable
         if (glyph == 0) return null;
         Span<ushort> ids = [glyph];
         Span<float> widths = stackalloc float[1];
-        Span<SKRect> ink = stackalloc SKRect[1];
-        measurer.GetGlyphWidths(ids, widths, ink);
-        var b = ink[0];
+        measurer.GetGlyphWidths(ids, widths, []);
+        // The outline's own box: the measured bounds of large glyphs are rounded out to a coarse grid.
+        using var outline = measurer.GetGlyphPath(glyph);
+        var b = outline?.TightBounds ?? SKRect.Empty;
         // Skia measures y down; the layer wants y up from the baseline.
         return b.IsEmpty
             ? new GlyphMetrics(widths[0] / emSize, 0, 0, 0, 0)

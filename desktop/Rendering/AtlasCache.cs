@@ -73,7 +73,8 @@ public sealed class AtlasCache : IDisposable
     public void BeginFrame() => frame++;
 
     /// <summary>Finds (or makes) a quad's picture: the page and the picture's box in it, 0..1, y down.
-    /// False for a sprite this source does not know.</summary>
+    /// A corner's page coordinate is (uv.X + Uv.X · uv.Width, uv.Y + Uv.Y · uv.Height); the box holds
+    /// just the picture (its gutter lies outside). False for a sprite this source does not know.</summary>
     public bool Resolve(in Quad quad, out int page, out Rect uv)
     {
         var image = quad.Image;

@@ -94,12 +94,12 @@ public static class SoftwareRenderer
         }
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.None));
         using var paint = new SKPaint { Shader = shader, IsAntialias = true };
-        // Premultiplied pixels scale as a whole by the tint: colour channels by rgb·a, alpha by a.
+        // The matrix works on unpremultiplied colour, so alpha scales only the alpha row.
         using var filter = tint == Vector4.One ? null : SKColorFilter.CreateColorMatrix(
         [
-            tint.X * tint.W, 0, 0, 0, 0,
-            0, tint.Y * tint.W, 0, 0, 0,
-            0, 0, tint.Z * tint.W, 0, 0,
+            tint.X, 0, 0, 0, 0,
+            0, tint.Y, 0, 0, 0,
+            0, 0, tint.Z, 0, 0,
             0, 0, 0, tint.W, 0,
         ]);
         paint.ColorFilter = filter;
