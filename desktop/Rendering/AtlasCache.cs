@@ -35,6 +35,15 @@ public sealed class AtlasCache : IDisposable
     public const int Gutter = 1;
 
     const int WhiteSide = 4;
+
+    /// <summary>Glyphs are drawn no larger than this share of a page's side.</summary>
+    const float LargestGlyphShare = 0.25f;
+
+    /// <summary>Keeps a density that is a step exactly (2, 4) from rounding up past it.</summary>
+    const float StepSlack = 1e-4f;
+
+    /// <summary>Lengths in units below this count as none (a degenerate quad or an empty sprite).</summary>
+    const float Tiny = 1e-3f;
     const short NoOutline = short.MinValue;
     const int LowestStep = -8 * StepsPerOctave;
     const int HighestStep = 12 * StepsPerOctave;
@@ -102,7 +111,7 @@ public sealed class AtlasCache : IDisposable
         var sprite = assets.SpriteById(id);
         var wanted = DensityAt(step);
         // A picture never outgrows a page: past that the quad is drawn a little soft.
-        var largest = (pageSize - 2 * Gutter) / MathF.Max(1e-3f, MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
+        var largest = (pageSize - 2 * Gutter) / MathF.Max(Tiny, MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
         using var bitmap = assets.RasterizeSprite(id, MathF.Min(wanted, largest));
         return Store(new Key(ImageKind.Sprite, id, (short)step, NoOutline, false), bitmap, out page, out uv);
     }
@@ -119,7 +128,7 @@ public sealed class AtlasCache : IDisposable
         var outline = image.Outline > 0 ? (short)StepOf(image.Outline) : NoOutline;
         if (TryFind(ImageKind.Glyph, image.Id, step, outline, image.Bold, out page, out uv)) return true;
         var outlinePx = outline == NoOutline ? 0 : DensityAt(outline);
-        var size = MathF.Min(DensityAt(step), pageSize / 4f);
+        var size = MathF.Min(DensityAt(step), pageSize * LargestGlyphShare);
         using var bitmap = assets.RasterizeGlyph(image.Id, size, outlinePx, image.Bold);
         return Store(new Key(ImageKind.Glyph, image.Id, (short)step, outline, image.Bold), bitmap, out page, out uv);
     }
@@ -229,7 +238,7 @@ public sealed class AtlasCache : IDisposable
 
     /// <summary>The density step at or above a density: 2^(step / <see cref="StepsPerOctave"/>).</summary>
     public static int StepOf(float density) =>
-        Math.Clamp((int)MathF.Ceiling(MathF.Log2(density) * StepsPerOctave - 1e-4f), LowestStep, HighestStep);
+        Math.Clamp((int)MathF.Ceiling(MathF.Log2(density) * StepsPerOctave - StepSlack), LowestStep, HighestStep);
 
     /// <summary>The density a step stands for.</summary>
     public static float DensityAt(int step) => MathF.Pow(2, (float)step / StepsPerOctave);
@@ -241,8 +250,8 @@ public sealed class AtlasCache : IDisposable
         var size = assets.SpriteById(quad.Image.Id).Bounds.Size;
         var du = (quad.Uv1 - quad.Uv0) * size;
         var dv = (quad.Uv3 - quad.Uv0) * size;
-        var a = du.Length() > 1e-4f ? (quad.P1 - quad.P0).Length() / du.Length() : 0;
-        var b = dv.Length() > 1e-4f ? (quad.P3 - quad.P0).Length() / dv.Length() : 0;
+        var a = du.Length() > Tiny ? (quad.P1 - quad.P0).Length() / du.Length() : 0;
+        var b = dv.Length() > Tiny ? (quad.P3 - quad.P0).Length() / dv.Length() : 0;
         var d = MathF.Max(a, b);
         return d > 0 ? d : 1;
     }

@@ -82,6 +82,24 @@ public class AtlasTests
     }
 
     [Fact]
+    public void A_sprite_quad_without_a_density_is_drawn_at_the_size_it_covers()
+    {
+        using var assets = DesktopFiles.FixtureAssets();
+        using var atlas = new AtlasCache(assets);
+        var head = assets.LoadSprite("sprites/Test/Puppet/head")!;
+        var size = head.Bounds.Size * 3;
+        // The left half of the picture on a quad 1.5 sprite-widths wide: 3 pixels per unit.
+        var quad = new Quad
+        {
+            Image = ImageRef.Of(head), Color = System.Numerics.Vector4.One, Clip = -1,
+            P0 = new(0, 0), P1 = new(size.X / 2, 0), P2 = new(size.X / 2, size.Y), P3 = new(0, size.Y),
+            Uv0 = new(0, 0), Uv1 = new(0.5f, 0), Uv2 = new(0.5f, 1), Uv3 = new(0, 1),
+        };
+        Assert.True(atlas.Resolve(quad, out _, out var uv));
+        Assert.Equal(head.Bounds.Width * AtlasCache.DensityAt(AtlasCache.StepOf(3)), uv.Width * 2048, 1f);
+    }
+
+    [Fact]
     public void White_quads_sample_white_and_unknown_sprites_resolve_to_nothing()
     {
         using var assets = DesktopFiles.FixtureAssets();

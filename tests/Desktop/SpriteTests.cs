@@ -16,6 +16,7 @@ public class SpriteTests
     [InlineData("sprites/Test/Puppet/hand", 27, 27, 33, 33, 0, 0)]
     [InlineData("sprites/Test/Puppet", -17, -2, 33, 92, 0, 0)]
     [InlineData("sprites/Test/Ui/panel", 0, 0, 40, 30, 0, 0)]
+    [InlineData("sprites/Test/Ui/card", 90, -8, 160, 48, 0, 0)]   // its soft shadow's whole filter region
     public void Bounds_and_pivot_follow_the_file(string path, float left, float bottom, float right, float top, float pivotX, float pivotY)
     {
         using var assets = DesktopFiles.FixtureAssets();
@@ -45,7 +46,7 @@ public class SpriteTests
         Assert.Null(assets.LoadSprite("sprites/Test"));
         Assert.Equal(
             ["sprites/Test/Puppet", "sprites/Test/Puppet/body", "sprites/Test/Puppet/hand", "sprites/Test/Puppet/head", "sprites/Test/Puppet/patch",
-             "sprites/Test/Ui", "sprites/Test/Ui/dot", "sprites/Test/Ui/panel",
+             "sprites/Test/Ui", "sprites/Test/Ui/card", "sprites/Test/Ui/dot", "sprites/Test/Ui/panel",
              "sprites/Test/Walker", "sprites/Test/Walker/arm_back", "sprites/Test/Walker/arm_front", "sprites/Test/Walker/body", "sprites/Test/Walker/hat",
              "sprites/Test/Walker/head", "sprites/Test/Walker/leg_back", "sprites/Test/Walker/leg_front"],
             assets.SpritePaths.Order(StringComparer.Ordinal));
