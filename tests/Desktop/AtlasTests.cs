@@ -91,9 +91,17 @@ public class AtlasTests
         // The left half of the picture on a quad 1.5 sprite-widths wide: 3 pixels per unit.
         var quad = new Quad
         {
-            Image = ImageRef.Of(head), Color = System.Numerics.Vector4.One, Clip = -1,
-            P0 = new(0, 0), P1 = new(size.X / 2, 0), P2 = new(size.X / 2, size.Y), P3 = new(0, size.Y),
-            Uv0 = new(0, 0), Uv1 = new(0.5f, 0), Uv2 = new(0.5f, 1), Uv3 = new(0, 1),
+            Image = ImageRef.Of(head),
+            Color = System.Numerics.Vector4.One,
+            Clip = -1,
+            P0 = new(0, 0),
+            P1 = new(size.X / 2, 0),
+            P2 = new(size.X / 2, size.Y),
+            P3 = new(0, size.Y),
+            Uv0 = new(0, 0),
+            Uv1 = new(0.5f, 0),
+            Uv2 = new(0.5f, 1),
+            Uv3 = new(0, 1),
         };
         Assert.True(atlas.Resolve(quad, out _, out var uv));
         Assert.Equal(head.Bounds.Width * AtlasCache.DensityAt(AtlasCache.StepOf(3)), uv.Width * 2048, 1f);

@@ -16,9 +16,17 @@ public class SoftwareRendererTests
             List.Quads.Add(new Quad
             {
                 Image = image,
-                P0 = new(left, top), P1 = new(right, top), P2 = new(right, bottom), P3 = new(left, bottom),
-                Uv0 = new(0, 0), Uv1 = new(1, 0), Uv2 = new(1, 1), Uv3 = new(0, 1),
-                Color = color, Clip = clip, PixelsPerUnit = density,
+                P0 = new(left, top),
+                P1 = new(right, top),
+                P2 = new(right, bottom),
+                P3 = new(left, bottom),
+                Uv0 = new(0, 0),
+                Uv1 = new(1, 0),
+                Uv2 = new(1, 1),
+                Uv3 = new(0, 1),
+                Color = color,
+                Clip = clip,
+                PixelsPerUnit = density,
             });
 
         /// <summary>A sprite with its origin at a window point, drawn at a density.</summary>

@@ -37,7 +37,7 @@ public sealed class TestHost : IDisposable
     }
 
     /// <summary>The real assets, loaded once for the whole test run (they are read-only).</summary>
-    public static SkiaAssets Assets => sharedAssets ??= new SkiaAssets(Path.Combine(Checkout.FindRoot() ?? ".", "assets"));
+    public static SkiaAssets Assets => sharedAssets ??= new SkiaAssets(Checkout.FindAssets() ?? "assets");
 
     /// <summary>The engine running the game.</summary>
     public Engine Engine { get; }
