@@ -62,6 +62,10 @@ public sealed partial class Animator : Component
         }
     }
 
+    /// <summary>Poses the parts at once, so an object made in the middle of a step never shows its
+    /// template's pose.</summary>
+    protected internal override void OnCreate() => Sample();
+
     internal override void OnAnimationStep() => Step(RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     bool Ready()
