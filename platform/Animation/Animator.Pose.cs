@@ -15,6 +15,7 @@ public sealed partial class Animator
     int slotCount;
     int touchedCount;
     int stamp;
+    bool partsMissing;
 
     /// <summary>Poses the parts for the current time of every layer without moving time on, so an
     /// object shows a state it was just told to <see cref="Play"/>.</summary>
@@ -33,6 +34,7 @@ public sealed partial class Animator
     void ResetPose(int stateCount)
     {
         bindings = new StateBinding?[stateCount];
+        partsMissing = false;
         slotCount = 0;
         touchedCount = 0;
     }
@@ -182,6 +184,7 @@ public sealed partial class Animator
         var node = FindPart(name);
         if (node is null)
         {
+            partsMissing = true;
             Log.Info($"{Node.Path}: state \"{state.Name}\" keys a part \"{name}\" that is not there");
             return null;
         }

@@ -66,6 +66,13 @@ public sealed partial class Animator : Component
     /// template's pose.</summary>
     protected internal override void OnCreate() => Sample();
 
+    /// <summary>Code that makes a puppet outside a template adds its parts after the animator: look
+    /// for the parts that were missing once more before the first step.</summary>
+    protected internal override void OnFirstFrame()
+    {
+        if (partsMissing) Rebind();
+    }
+
     internal override void OnAnimationStep() => Step(RealTime ? Time.UnscaledDeltaTime : Time.DeltaTime);
 
     bool Ready()

@@ -43,6 +43,18 @@ public class PoseTests
         Assert.Equal(30, puppet.Part("arm").LocalRotation);
     }
 
+    [Fact]
+    public void Parts_added_by_code_after_the_animator_are_found()
+    {
+        var stage = new Stage();
+        var puppet = new Node("Puppet");
+        puppet.AddComponent(new Animator(Stage.Playing(Clip.Once(seconds: 1).Rotate("arm", (0, 30), (1, 60)))));
+        var arm = new Node("arm");
+        arm.SetParent(puppet);
+        stage.Run(0.5f);
+        Assert.Equal(45, arm.LocalRotation, 0.5f);
+    }
+
     [Theory]
     [InlineData(LayerBlend.Override, null, 1, 95, 20)]           // the layer keys both arm and head
     [InlineData(LayerBlend.Override, new[] { "body/arm" }, 1, 95, -10)] // the mask keeps it off the head
