@@ -26,10 +26,18 @@ namespace Kelmo;
 public partial class LevelJson : JsonSerializerContext
 {
     /// <summary>Indented, as the editors write level files, with Chinese kept readable.</summary>
-    public static LevelJson Indented { get; } = new(Platform.Json.Options(indented: true));
+    public static LevelJson Indented { get; } = new(ReadableOptions(indented: true));
 
     /// <summary>On one line, with Chinese kept readable.</summary>
-    public static LevelJson Compact { get; } = new(Platform.Json.Options(indented: false));
+    public static LevelJson Compact { get; } = new(ReadableOptions(indented: false));
+
+    // Options handed to a context replace the generated ones, converters included.
+    static JsonSerializerOptions ReadableOptions(bool indented)
+    {
+        var options = Platform.Json.Options(indented);
+        options.Converters.Add(new Vector3Json());
+        return options;
+    }
 }
 
 /// <summary>A 3-D point as {"x", "y", "z"}; a missing key reads as 0.</summary>
