@@ -2,9 +2,17 @@ namespace Kelmo.Tools;
 
 static class Program
 {
-    static int Main(string[] args)
+    const string Usage = "usage: Kelmo.Tools bench | gallery DIR";
+
+    static int Main(string[] args) => args switch
     {
-        Console.Error.WriteLine("usage: Kelmo.Tools bench | gallery DIR");
+        ["bench"] => Bench.Run(),
+        _ => Fail(),
+    };
+
+    static int Fail()
+    {
+        Console.Error.WriteLine(Usage);
         return 2;
     }
 }

@@ -86,6 +86,9 @@ public sealed class DrawCollector
     public const float FarPlane = 1000;
 
     DrawItem[] items = new DrawItem[4096];
+    SortPath[] keys = new SortPath[4096];
+    int[] order = new int[4096];
+    DrawItem[] sorted = new DrawItem[4096];
     int count;
     int sequence;
     readonly DrawContext context = new();
@@ -93,7 +96,7 @@ public sealed class DrawCollector
     readonly List<Rect> clipPixels = [];
 
     /// <summary>The graphics drawn in the last frame, back to front, with their placement.</summary>
-    public ReadOnlySpan<DrawItem> Items => items.AsSpan(0, count);
+    public ReadOnlySpan<DrawItem> Items => sorted.AsSpan(0, count);
 
     /// <summary>Fills <paramref name="list"/> with the scene as the main camera sees it.</summary>
     public void Collect(Scene scene, DrawList list)
@@ -112,7 +115,15 @@ public sealed class DrawCollector
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
             Visit(roots[i], Matrix3x2.Identity, 0, 1, -1, ref path, 0, true);
-        items.AsSpan(0, count).Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        // Sorting small keys with an index is far cheaper than moving whole items about.
+        for (var i = 0; i < count; i++)
+        {
+            keys[i] = items[i].Key;
+            order[i] = i;
+        }
+        Array.Sort(keys, order, 0, count);
+        if (sorted.Length < count) Array.Resize(ref sorted, items.Length);
+        for (var i = 0; i < count; i++) sorted[i] = items[order[i]];
         context.Begin(list, view, list.PixelsPerUnit);
         for (var i = 0; i < clipWorld.Count; i++)
         {
@@ -125,7 +136,7 @@ public sealed class DrawCollector
         }
         for (var i = 0; i < count; i++)
         {
-            ref var item = ref items[i];
+            ref var item = ref sorted[i];
             context.clip = item.Clip;
             if (item.Clip >= 0) context.clipPixels = clipPixels[item.Clip];
             try { item.Graphic.Emit(context, item.World, item.Alpha); }
@@ -140,7 +151,7 @@ public sealed class DrawCollector
         var world = Local(node) * parentWorld;
         var z = parentZ + node.LocalPosition.Z;
         var seq = sequence++;
-        var components = node.Components;
+        var components = node.components;
         var childPath = path;
         var childDepth = depth;
         for (var i = 0; i < components.Count; i++)
@@ -166,15 +177,23 @@ public sealed class DrawCollector
             for (var i = 0; i < components.Count; i++)
             {
                 if (components[i] is not Graphic { Enabled: true } graphic || graphic.destroyed) continue;
-                if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+                if (count == items.Length) Grow();
                 var key = childPath;
                 key.Set(childDepth, SortPath.Pack(graphic.SortingLayerIndex, graphic.SortingOrder, sequence++));
                 items[count++] = new DrawItem(key, graphic, world, alpha, clip, blocks, z);
             }
         }
-        var children = node.Children;
+        var children = node.children;
         for (var i = 0; i < children.Count; i++)
             Visit(children[i], world, z, alpha, clip, ref childPath, childDepth, blocks);
+    }
+
+    void Grow()
+    {
+        Array.Resize(ref items, items.Length * 2);
+        Array.Resize(ref keys, items.Length);
+        Array.Resize(ref order, items.Length);
+        Array.Resize(ref sorted, items.Length);
     }
 
     static Matrix3x2 Local(Node node)

@@ -9,8 +9,8 @@ namespace Kelmo.Platform;
 /// </summary>
 public sealed class Node
 {
-    readonly List<Node> children = [];
-    readonly List<Component> components = [];
+    internal readonly List<Node> children = [];
+    internal readonly List<Component> components = [];
     Node? parent;
     bool activeSelf = true;
     internal bool destroyed;
