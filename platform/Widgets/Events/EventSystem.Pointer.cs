@@ -11,8 +11,9 @@ public sealed partial class EventSystem
     bool pressed;
     bool pastThreshold;
     Vector2 lastDrag;
-    IPointerUpHandler? upHandler;
-    IPointerClickHandler? clickHandler;
+    Node? upNode;
+    Node? clickNode;
+    Node? dragNode;
     IDragHandler? dragHandler;
 
     /// <summary>The pointer as the widgets last saw it, in window pixels.</summary>
@@ -61,10 +62,11 @@ public sealed partial class EventSystem
                 var e = Event(position, hit);
                 e.Delta = position - lastDrag;
                 lastDrag = position;
-                dragHandler.OnDrag(e);
+                Send<IDragHandler>(dragNode, h => h.OnDrag(e));
             }
         }
-        Handler<IPointerMoveHandler>(hit?.Node)?.OnPointerMove(Event(position, hit));
+        var move = Event(position, hit);
+        Send<IPointerMoveHandler>(HandlerNode<IPointerMoveHandler>(hit?.Node), h => h.OnPointerMove(move));
     }
 
     void PointerDown(Vector2 position)
@@ -77,12 +79,13 @@ public sealed partial class EventSystem
         pressed = true;
         pastThreshold = false;
         lastDrag = position;
-        upHandler = Handler<IPointerUpHandler>(node);
-        clickHandler = Handler<IPointerClickHandler>(node);
+        upNode = HandlerNode<IPointerUpHandler>(node);
+        clickNode = HandlerNode<IPointerClickHandler>(node);
         dragHandler = Handler<IDragHandler>(node);
+        dragNode = HandlerNode<IDragHandler>(node);
         var e = Event(position, hit);
         e.PressPosition = position;
-        Handler<IPointerDownHandler>(node)?.OnPointerDown(e);
+        Send<IPointerDownHandler>(HandlerNode<IPointerDownHandler>(node), h => h.OnPointerDown(e));
     }
 
     void PointerUp(Vector2 position)
@@ -92,13 +95,14 @@ public sealed partial class EventSystem
         pressed = false;
         var hit = HitTest(position);
         var e = Event(position, hit);
-        upHandler?.OnPointerUp(e);
-        if (pastThreshold) dragHandler?.OnEndDrag(e);
+        Send<IPointerUpHandler>(upNode, h => h.OnPointerUp(e));
+        if (pastThreshold) Send<IDragHandler>(dragNode, h => h.OnEndDrag(e));
         var dragged = pastThreshold && dragHandler is { DragsAtOnce: false };
-        if (!dragged && clickHandler is not null && Handler<IPointerClickHandler>(hit?.Node) == clickHandler)
-            clickHandler.OnPointerClick(e);
-        upHandler = null;
-        clickHandler = null;
+        if (!dragged && clickNode is not null && HandlerNode<IPointerClickHandler>(hit?.Node) == clickNode)
+            Send<IPointerClickHandler>(clickNode, h => h.OnPointerClick(e));
+        upNode = null;
+        clickNode = null;
+        dragNode = null;
         dragHandler = null;
         pastThreshold = false;
         UpdateHover(hit);
@@ -109,7 +113,7 @@ public sealed partial class EventSystem
         var hit = HitTest(pointer);
         var e = Event(pointer, hit);
         e.Scroll = notches;
-        Handler<IScrollHandler>(hit?.Node)?.OnScroll(e);
+        Send<IScrollHandler>(HandlerNode<IScrollHandler>(hit?.Node), h => h.OnScroll(e));
     }
 
     void UpdateHover(Graphic? hit)

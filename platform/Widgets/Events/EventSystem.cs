@@ -107,6 +107,19 @@ public sealed partial class EventSystem : IFrameService
 
     void IFrameService.BeforeDraw() => Layout();
 
+    /// <summary>The nearest node, from <paramref name="node"/> up, with an enabled <typeparamref name="T"/>.</summary>
+    internal static Node? HandlerNode<T>(Node? node) where T : class =>
+        Handler<T>(node) is Component c ? c.Node : null;
+
+    /// <summary>Tells every enabled <typeparamref name="T"/> on the node, in component order.</summary>
+    internal static void Send<T>(Node? node, Action<T> tell) where T : class
+    {
+        if (node is null) return;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is T t && components[i].Enabled && !components[i].IsDestroyed) tell(t);
+    }
+
     /// <summary>The first enabled component of type <typeparamref name="T"/> on the node or an ancestor.</summary>
     internal static T? Handler<T>(Node? node) where T : class
     {
