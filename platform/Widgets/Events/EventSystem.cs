@@ -58,6 +58,7 @@ public sealed partial class EventSystem : IFrameService
 
     void IFrameService.BeforeStep()
     {
+        if (Focused is Component { IsDestroyed: true }) Focused = null;
         var events = Input.Events;
         for (var i = 0; i < events.Count; i++)
         {

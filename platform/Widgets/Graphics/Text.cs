@@ -107,6 +107,11 @@ public sealed partial class Text : WidgetGraphic
 
     TextStyle Style(float size) => new(size, Color, Bold, LineSpacing, Align, RichText, Wrap);
 
+    /// <summary>The link under the pointer (an index into the layout's links), or -1; a text with
+    /// links needs <see cref="WidgetGraphic.RaycastTarget"/> on to be hit.</summary>
+    public int LinkAt(PointerEvent e) =>
+        Layout() is { } laid ? laid.LinkAt(ToLayout(e.LocalIn(Node))) : -1;
+
     /// <summary>A point in the node's units to the layout's (relative to the rect's top-left, y up).</summary>
     public Vector2 ToLayout(Vector2 local) => new(local.X - Rect.XMin, local.Y - Rect.YMax);
 

@@ -176,3 +176,34 @@ public class PointerTests
         Assert.True(fast.Checkmark!.Enabled);
     }
 }
+
+public class TextLinkTests
+{
+    /// <summary>What a game's link component does: implements the handlers and asks the text.</summary>
+    sealed class LinkOpener : Component, IPointerClickHandler
+    {
+        public List<string> Opened { get; } = [];
+
+        public void OnPointerClick(PointerEvent e)
+        {
+            var text = Node.Require<Kelmo.Platform.Text>();
+            var link = text.LinkAt(e);
+            if (link >= 0) Opened.Add(text.Layout()!.Links[link].Id);
+        }
+    }
+
+    [Fact]
+    public void A_link_component_on_a_text_hears_clicks_and_finds_the_link_under_the_pointer()
+    {
+        using var ui = new UiHarness();
+        var text = Ui.Label(ui.Root, "Credits", "字体<link=font>霞鹜文楷</link>。", 40, TextAlign.MiddleLeft);
+        text.RectTransform.Place(new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(400, 60));
+        text.RaycastTarget = true;
+        var opener = text.Node.AddComponent<LinkOpener>();
+        ui.Frame();
+        // Glyphs are 40 wide from the left edge at x -200: the link covers x -120..40.
+        ui.Click(UiHarness.Px(-180, 0));
+        ui.Click(UiHarness.Px(-60, 0));
+        Assert.Equal(["font"], opener.Opened);
+    }
+}
