@@ -96,5 +96,24 @@ public sealed partial class InputField : Selectable, IKeyboardHandler, IDragHand
             TextComponent.Value = DisplayText;
         }
         if (Placeholder.Exists()) Placeholder.Enabled = value.Length == 0 && Composition.Length == 0;
+        KeepCaretInView();
+    }
+
+    float scroll;
+
+    /// <summary>How far a text longer than the box is slid left so that the caret stays in view.</summary>
+    public float Scroll => scroll;
+
+    void KeepCaretInView()
+    {
+        if (!TextComponent.Exists() || TextComponent.Node.Parent?.GetComponent<RectTransform>() is not { } area) return;
+        var width = area.Rect.Width;
+        var rt = TextComponent.RectTransform;
+        if (TextComponent.Layout() is not { } laid || width <= 0) return;
+        var caretX = laid.CaretAt(Math.Clamp(caret + CompositionCursor, 0, DisplayText.Length)).Foot.X;
+        if (caretX - scroll > width - CaretWidth) scroll = caretX - width + CaretWidth;
+        if (caretX - scroll < 0) scroll = caretX;
+        scroll = Math.Clamp(scroll, 0, MathF.Max(0, laid.PreferredSize.X - width + CaretWidth));
+        rt.AnchoredPosition = new System.Numerics.Vector2(-scroll, rt.AnchoredPosition.Y);
     }
 }

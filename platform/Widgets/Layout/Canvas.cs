@@ -67,7 +67,14 @@ public sealed class Canvas : Component
     internal Rect Place()
     {
         var rt = Rect;
-        if (Mode == CanvasMode.World) return rt.Apply(new Rect(0, 0, 0, 0));
+        if (Mode == CanvasMode.World)
+        {
+            // The node stays where the game put it; the rect is its size about its pivot.
+            var size = Vector2.Max(Vector2.Zero, rt.SizeDelta);
+            var own = new Rect(-rt.Pivot.X * size.X, -rt.Pivot.Y * size.Y, size.X, size.Y);
+            rt.SetRect(own);
+            return own;
+        }
         var camera = Camera.Main;
         var scale = camera.OrthographicSize / Camera.ReferenceSize;
         var c = camera.Node.Position;

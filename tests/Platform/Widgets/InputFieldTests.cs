@@ -135,4 +135,20 @@ public class InputFieldTests
         ui.Type("x");
         Assert.Equal("阿花呀", field.Value);
     }
+
+    [Fact]
+    public void A_long_text_slides_so_that_the_caret_stays_in_the_box()
+    {
+        using var ui = new UiHarness();
+        var field = Field(ui);
+        ui.Type(string.Concat(Enumerable.Repeat("向日葵", 8)));
+        ui.Frame();
+        // 24 characters of 34 in a 568-wide box: the end shows, the start slid out to the left.
+        Assert.Equal(24 * 34 - 568 + InputField.CaretWidth, field.Scroll, 1);
+        var caret = ui.List.Quads.Last(q => q.Image.Kind == ImageKind.White);
+        Assert.InRange(caret.P0.X, 960 + 300 - 16 - 6, 960 + 300 - 16);
+        ui.Press(Key.Home);
+        ui.Frame();
+        Assert.Equal(0, field.Scroll);
+    }
 }

@@ -106,4 +106,23 @@ public class LayoutTests
         Assert.Equal(expected, got);
         Assert.All(cells, c => Assert.Equal(new Vector2(100, 50), c.Size));
     }
+
+    [Fact]
+    public void A_world_canvas_rides_on_its_puppet_and_is_hit_where_it_is_drawn()
+    {
+        using var ui = new UiHarness();
+        var zombie = new Node("Zombie");
+        var bars = Ui.Canvas("Health", mode: CanvasMode.World);
+        bars.Node.SetParent(zombie);
+        bars.Rect.SizeDelta = new Vector2(80, 12);
+        bars.Node.LocalPosition = new Vector3(0, 150, 0);
+        var health = Ui.Image(bars.Node, "Bar", null, Color.White, ImageType.Filled);
+        health.RectTransform.Stretch();
+        zombie.LocalPosition = new Vector3(400, -100, 0);
+        Camera.Main.Node.LocalPosition = new Vector3(100, 0, 0);
+        ui.Frame();
+        Assert.Equal(new Vector2(400, 50), new Vector2(health.Node.Position.X, health.Node.Position.Y));
+        Assert.Same(health, ui.Events.HitTest(new Vector2(960 + 300, 540 - 50)));
+        Assert.Equal(new Vector3(0, 150, 0), bars.Node.LocalPosition);
+    }
 }
