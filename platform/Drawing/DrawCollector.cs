@@ -98,6 +98,12 @@ public sealed class DrawCollector
     /// <summary>The graphics drawn in the last frame, back to front, with their placement.</summary>
     public ReadOnlySpan<DrawItem> Items => sorted.AsSpan(0, count);
 
+    /// <summary>The last frame's clip rectangles in window pixels, as <see cref="DrawItem.Clip"/> indexes them.</summary>
+    public IReadOnlyList<Rect> ClipPixels => clipPixels;
+
+    /// <summary>The world-to-pixels matrix the last frame was drawn with (hit tests use it, not today's camera).</summary>
+    public Matrix3x2 View { get; private set; } = Matrix3x2.Identity;
+
     /// <summary>Fills <paramref name="list"/> with the scene as the main camera sees it.</summary>
     public void Collect(Scene scene, DrawList list)
     {
@@ -110,6 +116,7 @@ public sealed class DrawCollector
         clipPixels.Clear();
         var camera = Camera.Main;
         var view = camera.ViewMatrix;
+        View = view;
         list.PixelsPerUnit = camera.PixelsPerUnit;
         var path = default(SortPath);
         var roots = scene.Roots;
