@@ -132,12 +132,12 @@ public sealed partial class InputField
     {
         var c = element[0];
         if (char.IsControl(c)) return false;
-        if (ContentType == ContentType.Standard) return true;
+        if (ContentType == InputContentType.Standard) return true;
         if (element.Length != 1) return false;
         if (c is >= '0' and <= '9') return true;
         var whole = rest.Insert(start, added.ToString());
         if (c == '-') return start + added.Length == 0 && !whole.Contains('-');
-        return c == '.' && ContentType == ContentType.Decimal && !whole.Contains('.');
+        return c == '.' && ContentType == InputContentType.Decimal && !whole.Contains('.');
     }
 
     string Limit(string s)

@@ -1,7 +1,7 @@
 namespace Kelmo.Platform;
 
 /// <summary>What an input field accepts.</summary>
-public enum ContentType
+public enum InputContentType
 {
     /// <summary>Any printable text on one line.</summary>
     Standard,
@@ -33,7 +33,7 @@ public sealed partial class InputField : Selectable, IKeyboardHandler, IDragHand
     public int CharacterLimit { get; set; }
 
     /// <summary>What may be typed.</summary>
-    public ContentType ContentType { get; set; }
+    public InputContentType ContentType { get; set; }
 
     /// <summary>Raised whenever the value changes by editing.</summary>
     public event Action<string>? ValueChanged;

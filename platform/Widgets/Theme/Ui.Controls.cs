@@ -44,9 +44,14 @@ public static partial class Ui
         knob.RectTransform.SizeDelta = new Vector2(44, 44);
         var slider = rt.Node.AddComponent(new Slider
         {
-            MinValue = min, MaxValue = max, WholeNumbers = wholeNumbers,
-            Fill = fill.RectTransform, Handle = knob.RectTransform, Track = track.RectTransform,
-            Target = knob, Look = T.Knob,
+            MinValue = min,
+            MaxValue = max,
+            WholeNumbers = wholeNumbers,
+            Fill = fill.RectTransform,
+            Handle = knob.RectTransform,
+            Track = track.RectTransform,
+            Target = knob,
+            Look = T.Knob,
         });
         slider.SetValueWithoutNotify(value);
         return slider;
@@ -54,7 +59,7 @@ public static partial class Ui
 
     /// <summary>A one-line text box with a grey hint while empty.</summary>
     public static InputField InputField(Node parent, string name, string placeholder = "", int characterLimit = 0,
-        ContentType content = ContentType.Standard)
+        InputContentType content = InputContentType.Standard)
     {
         var rt = Node(parent, name);
         rt.SizeDelta = new Vector2(360, 64);
@@ -70,8 +75,14 @@ public static partial class Ui
         text.RichText = false;
         return rt.Node.AddComponent(new InputField
         {
-            Target = face, Look = T.Field, Label = text, TextComponent = text, Placeholder = hint,
-            CharacterLimit = characterLimit, ContentType = content, CaretColor = T.Ink,
+            Target = face,
+            Look = T.Field,
+            Label = text,
+            TextComponent = text,
+            Placeholder = hint,
+            CharacterLimit = characterLimit,
+            ContentType = content,
+            CaretColor = T.Ink,
             SelectionColor = T.Vermilion.WithAlpha(0.3f),
         });
     }

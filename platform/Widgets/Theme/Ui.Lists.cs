@@ -34,7 +34,10 @@ public static partial class Ui
             handle.RaycastTarget = false;
             scroll.Scrollbar = track.Node.AddComponent(new Scrollbar
             {
-                View = scroll, Handle = handle.RectTransform, Target = handle, Look = T.Look("scroll_handle", T.Vermilion),
+                View = scroll,
+                Handle = handle.RectTransform,
+                Target = handle,
+                Look = T.Look("scroll_handle", T.Vermilion),
             });
         }
         return scroll;
@@ -44,7 +47,9 @@ public static partial class Ui
     public static GridLayout Grid(Node node, Vector2 cell, Vector2 spacing, int columns = 0, bool fitHeight = false) =>
         node.AddComponent(new GridLayout
         {
-            CellSize = cell, Spacing = spacing, FitHeight = fitHeight,
+            CellSize = cell,
+            Spacing = spacing,
+            FitHeight = fitHeight,
             Constraint = columns > 0 ? GridConstraint.FixedColumns : GridConstraint.Flexible,
             ConstraintCount = Math.Max(1, columns),
         });

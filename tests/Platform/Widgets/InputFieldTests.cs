@@ -5,7 +5,7 @@ namespace Kelmo.Tests.Platform.Widgets;
 
 public class InputFieldTests
 {
-    static InputField Field(UiHarness ui, int limit = 0, ContentType content = ContentType.Standard)
+    static InputField Field(UiHarness ui, int limit = 0, InputContentType content = InputContentType.Standard)
     {
         var field = Ui.InputField(ui.Root, "Name", "输入名字", limit, content);
         field.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(600, 64));
@@ -75,7 +75,7 @@ public class InputFieldTests
         Assert.Equal("豌豆射手", name.Value);
         name.Node.Destroy();
         ui.Frame();
-        var count = Field(ui, content: ContentType.Integer);
+        var count = Field(ui, content: InputContentType.Integer);
         ui.Type("1a2-3.5");
         Assert.Equal("1235", count.Value);
         ui.Press(Key.Home);
@@ -84,7 +84,7 @@ public class InputFieldTests
         Assert.Equal("-1235", count.Value);
         count.Node.Destroy();
         ui.Frame();
-        var rate = Field(ui, content: ContentType.Decimal);
+        var rate = Field(ui, content: InputContentType.Decimal);
         ui.Type("0.5.2");
         Assert.Equal("0.52", rate.Value);
     }

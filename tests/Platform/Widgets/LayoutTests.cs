@@ -91,8 +91,11 @@ public class LayoutTests
         var grid = Ui.Node(ui.Root, "Grid").Place(new Vector2(0.5f, 0.5f), new Vector2(320, 200));
         grid.Node.AddComponent(new GridLayout
         {
-            CellSize = new Vector2(100, 50), Spacing = new Vector2(10, 10),
-            StartCorner = corner, Constraint = constraint, ConstraintCount = count,
+            CellSize = new Vector2(100, 50),
+            Spacing = new Vector2(10, 10),
+            StartCorner = corner,
+            Constraint = constraint,
+            ConstraintCount = count,
         });
         var cells = Enumerable.Range(0, 3).Select(i => Ui.Node(grid.Node, "Cell " + i)).ToList();
         var hidden = Ui.Node(grid.Node, "Hidden");

@@ -23,7 +23,9 @@ public class PointerTests
         var puppet = new Node("Puppet");
         puppet.AddComponent(new SpriteRenderer
         {
-            Sprite = new Sprite(1, "sprites/Test/dot", new Rect(-300, -300, 600, 600), Vector2.Zero), SortingLayer = "UI", SortingOrder = 1,
+            Sprite = new Sprite(1, "sprites/Test/dot", new Rect(-300, -300, 600, 600), Vector2.Zero),
+            SortingLayer = "UI",
+            SortingOrder = 1,
         });
         var bottom = PlacedButton(ui.Root, "Bottom", "下", Vector2.Zero);
         front.Node.SiblingIndex = 0;
