@@ -38,16 +38,18 @@ static class Bench
         GC.Collect();
         GC.WaitForPendingFinalizers();
         var collections = GC.CollectionCount(0);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         var times = new double[MeasuredFrames];
+        long allocated = 0;
         for (var i = 0; i < MeasuredFrames; i++)
         {
+            // Counted around the frame alone: the measuring loop's own code may be recompiled meanwhile.
+            var bytes = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             Frame(engine, list);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
             KeepOnStage(crowd);
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         if (Environment.GetEnvironmentVariable("KELMO_BENCH_SPLIT") is not null) Split(engine, list);
         Array.Sort(times);
         var mean = times.Average();

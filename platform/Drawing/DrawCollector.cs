@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Kelmo.Platform;
 
@@ -74,23 +75,22 @@ public sealed class DrawContext
 }
 
 /// <summary>
-/// Makes the frame's sorted draw list: walks the scene in tree order, gives every graphic a key path
-/// (layer, order, tree index) through its enclosing sorting groups, sorts, and lets each emit.
+/// Makes the frame's sorted draw list: walks the scene in tree order, puts every graphic into its
+/// nearest enclosing sorting group (a group is itself an entry of its parent group), sorts each
+/// group by (layer, order, tree index), and lets the graphics emit in that order.
 /// </summary>
 public sealed class DrawCollector
 {
-    /// <summary>Nesting of sorting groups that sort apart; deeper groups sort with their parent group.</summary>
-    public const int MaxGroupDepth = 4;
-
     /// <summary>Things at this world z or beyond are out of the camera's sight.</summary>
     public const float FarPlane = 1000;
 
     DrawItem[] items = new DrawItem[4096];
-    SortPath[] keys = new SortPath[4096];
-    int[] order = new int[4096];
     DrawItem[] sorted = new DrawItem[4096];
     int count;
+    int emitted;
     int sequence;
+    readonly List<List<Entry>> groups = [];
+    int groupCount;
     readonly DrawContext context = new();
     readonly List<Rect> clipWorld = [];
     readonly List<Rect> clipPixels = [];
@@ -112,25 +112,19 @@ public sealed class DrawCollector
         list.Height = Screen.Height;
         count = 0;
         sequence = 0;
+        groupCount = 0;
         clipWorld.Clear();
         clipPixels.Clear();
         var camera = Camera.Main;
         var view = camera.ViewMatrix;
         View = view;
         list.PixelsPerUnit = camera.PixelsPerUnit;
-        var path = default(SortPath);
+        var top = NewGroup();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
-            Visit(roots[i], Matrix3x2.Identity, 0, 1, -1, ref path, 0, true);
-        // Sorting small keys with an index is far cheaper than moving whole items about.
-        for (var i = 0; i < count; i++)
-        {
-            keys[i] = items[i].Key;
-            order[i] = i;
-        }
-        Array.Sort(keys, order, 0, count);
-        if (sorted.Length < count) Array.Resize(ref sorted, items.Length);
-        for (var i = 0; i < count; i++) sorted[i] = items[order[i]];
+            Visit(roots[i], Matrix3x2.Identity, 0, 1, -1, top, true);
+        emitted = 0;
+        Order(top);
         context.Begin(list, view, list.PixelsPerUnit);
         for (var i = 0; i < clipWorld.Count; i++)
         {
@@ -152,30 +146,34 @@ public sealed class DrawCollector
         context.clip = -1;
     }
 
-    void Visit(Node node, in Matrix3x2 parentWorld, float parentZ, float alpha, int clip, ref SortPath path, int depth, bool blocks)
+    void Visit(Node node, in Matrix3x2 parentWorld, float parentZ, float alpha, int clip, int group, bool blocks)
     {
         if (!node.ActiveSelf || node.destroyed) return;
         var world = Local(node) * parentWorld;
         var z = parentZ + node.LocalPosition.Z;
         var seq = sequence++;
         var components = node.components;
-        var childPath = path;
-        var childDepth = depth;
+        var grouped = false;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                case CanvasGroup { Enabled: true } group:
-                    alpha *= group.Alpha;
-                    blocks &= group.BlocksPointer;
+                case Graphic:
+                    break;
+                case CanvasGroup { Enabled: true } canvasGroup:
+                    alpha *= canvasGroup.Alpha;
+                    blocks &= canvasGroup.BlocksPointer;
+                    break;
+                case SortingGroup { Enabled: true } sortingGroup when !grouped:
+                    var inner = NewGroup();
+                    groups[group].Add(new Entry(Pack(sortingGroup.SortingLayerIndex, sortingGroup.SortingOrder, seq), ~inner));
+                    group = inner;
+                    grouped = true;
                     break;
                 case IClipper clipper when components[i].Enabled && clipper.TryGetClipRect(out var r):
                     if (clip >= 0) r = r.Intersect(clipWorld[clip]);
                     clipWorld.Add(r);
                     clip = clipWorld.Count - 1;
-                    break;
-                case SortingGroup { Enabled: true } group when childDepth < MaxGroupDepth:
-                    childPath.Set(childDepth++, SortPath.Pack(group.SortingLayerIndex, group.SortingOrder, seq));
                     break;
             }
         }
@@ -185,23 +183,43 @@ public sealed class DrawCollector
             {
                 if (components[i] is not Graphic { Enabled: true } graphic || graphic.destroyed) continue;
                 if (count == items.Length) Grow();
-                var key = childPath;
-                key.Set(childDepth, SortPath.Pack(graphic.SortingLayerIndex, graphic.SortingOrder, sequence++));
-                items[count++] = new DrawItem(key, graphic, world, alpha, clip, blocks, z);
+                groups[group].Add(new Entry(Pack(graphic.SortingLayerIndex, graphic.SortingOrder, sequence++), count));
+                items[count++] = new DrawItem(graphic, world, alpha, clip, blocks, z);
             }
         }
         var children = node.children;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i], world, z, alpha, clip, ref childPath, childDepth, blocks);
+            Visit(children[i], world, z, alpha, clip, group, blocks);
+    }
+
+    // Each group is small and mostly in order already, so sorting group by group is cheap.
+    void Order(int group)
+    {
+        var entries = CollectionsMarshal.AsSpan(groups[group]);
+        entries.Sort();
+        foreach (var entry in entries)
+        {
+            if (entry.Index >= 0) sorted[emitted++] = items[entry.Index];
+            else Order(~entry.Index);
+        }
+    }
+
+    int NewGroup()
+    {
+        if (groupCount == groups.Count) groups.Add(new List<Entry>(16));
+        groups[groupCount].Clear();
+        return groupCount++;
     }
 
     void Grow()
     {
         Array.Resize(ref items, items.Length * 2);
-        Array.Resize(ref keys, items.Length);
-        Array.Resize(ref order, items.Length);
         Array.Resize(ref sorted, items.Length);
     }
+
+    /// <summary>Layer, then order, then tree index, in one number.</summary>
+    static long Pack(int layer, int order, int seq) =>
+        ((long)(layer & 0xFF) << 56) | ((long)(Math.Clamp(order, -(1 << 23), (1 << 23) - 1) + (1 << 23)) << 32) | (uint)seq;
 
     static Matrix3x2 Local(Node node)
     {
@@ -212,42 +230,14 @@ public sealed class DrawCollector
         var (sin, cos) = MathF.SinCos(r * (MathF.PI / 180));
         return new Matrix3x2(cos * s.X, sin * s.X, -sin * s.Y, cos * s.Y, p.X, p.Y);
     }
-}
 
-/// <summary>A graphic as placed in the last frame: its sort key, world matrix, alpha, clip, and
-/// whether enclosing groups let the pointer reach it.</summary>
-public readonly record struct DrawItem(SortPath Key, Graphic Graphic, Matrix3x2 World, float Alpha, int Clip, bool BlocksPointer, float Z);
-
-/// <summary>Sort keys from the outermost group in: each level packs layer, order and tree index.</summary>
-public struct SortPath : IComparable<SortPath>
-{
-    long k0, k1, k2, k3, k4;
-
-    internal static long Pack(int layer, int order, int seq) =>
-        ((long)(layer & 0xFF) << 56) | ((long)(Math.Clamp(order, -(1 << 23), (1 << 23) - 1) + (1 << 23)) << 32) | (uint)seq;
-
-    internal void Set(int level, long key)
+    /// <summary>A graphic (index ≥ 0) or a nested group (~index) of a group, with its sort key.</summary>
+    readonly record struct Entry(long Key, int Index) : IComparable<Entry>
     {
-        switch (level)
-        {
-            case 0: k0 = key; break;
-            case 1: k1 = key; break;
-            case 2: k2 = key; break;
-            case 3: k3 = key; break;
-            default: k4 = key; break;
-        }
-    }
-
-    /// <inheritdoc/>
-    public readonly int CompareTo(SortPath o)
-    {
-        var c = k0.CompareTo(o.k0);
-        if (c != 0) return c;
-        c = k1.CompareTo(o.k1);
-        if (c != 0) return c;
-        c = k2.CompareTo(o.k2);
-        if (c != 0) return c;
-        c = k3.CompareTo(o.k3);
-        return c != 0 ? c : k4.CompareTo(o.k4);
+        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
     }
 }
+
+/// <summary>A graphic as placed in the last frame: its world matrix, alpha, clip, and whether
+/// enclosing groups let the pointer reach it.</summary>
+public readonly record struct DrawItem(Graphic Graphic, Matrix3x2 World, float Alpha, int Clip, bool BlocksPointer, float Z);

@@ -67,6 +67,30 @@ public class SortingTests
     }
 
     [Fact]
+    public void Groups_nest_and_each_sorts_inside_the_one_around_it()
+    {
+        var engine = Start();
+        static Node Group(string name, Node? parent, int order)
+        {
+            var node = new Node(name);
+            node.SetParent(parent);
+            var g = node.AddComponent<SortingGroup>();
+            g.SortingLayer = "UI";
+            g.SortingOrder = order;
+            return node;
+        }
+        var window = Group("window", null, 10);
+        Part("window_front", window, "UI", 5);
+        var puppet = Group("puppet", window, 1);
+        Part("puppet_arm", puppet, "Entity", 9);
+        Part("puppet_body", puppet, "Entity", 0);
+        Part("window_back", window, "UI", 0);
+        Part("hud", null, "UI", 11);
+        Part("board", null, "UI", 9);
+        Assert.Equal(["board", "window_back", "puppet_body", "puppet_arm", "window_front", "hud"], Drawn(engine));
+    }
+
+    [Fact]
     public void Inactive_and_far_things_are_not_drawn()
     {
         var engine = Start();
