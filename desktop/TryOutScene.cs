@@ -33,7 +33,8 @@ sealed class TryOutBoard : Graphic
             if (e.Kind == InputEventKind.Wheel) Log.Info($"try-out: wheel {e.Wheel}");
         }
         marker = Input.MousePosition;
-        if (Input.GetKeyDown(Key.F11)) Screen.SetResolution(2960, 1440, !Screen.FullScreen);
+        if (Input.GetKeyDown(Key.F10)) Screen.SetResolution(2960, 1440, false);
+        if (Input.GetKeyDown(Key.F11)) Screen.SetResolution(1280, 720, !Screen.FullScreen);
         if (Input.GetKeyDown(Key.Escape)) Application.Quit();
     }
 

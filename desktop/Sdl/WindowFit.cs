@@ -12,8 +12,13 @@ public static class WindowFit
     {
         density = density > 0 ? density : 1;
         var fitted = Screen.FitToDisplay(width, height, DisplayPixels(usablePoints, density));
-        return (Math.Max(1, (int)MathF.Round(fitted.Width / density)), Math.Max(1, (int)MathF.Round(fitted.Height / density)));
+        // Rounded down, so that the window in pixels never outgrows the display.
+        return (Points(fitted.Width, density), Points(fitted.Height, density));
     }
+
+    const float RoundingSlack = 1e-3f;
+
+    static int Points(int pixels, float density) => Math.Max(1, (int)MathF.Floor(pixels / density + RoundingSlack));
 
     /// <summary>A display's size in pixels from its size in points.</summary>
     public static (int Width, int Height) DisplayPixels((int Width, int Height) points, float density) =>
