@@ -17,6 +17,14 @@ sealed class TryOutBoard : Graphic
     const int Columns = 9, Rows = 5;
     (int, int) lastSize;
     Vector2 marker;
+    IVoice? music;
+
+    static readonly AudioClip Beep = new("beep", 0.3f, new ClipData
+    {
+        Channels = 1,
+        SampleRate = 22050,
+        Samples = Enumerable.Range(0, 6615).Select(i => 0.5f * MathF.Sin(i * 2 * MathF.PI * 330 / 22050)).ToArray(),
+    });
 
     protected override void OnFrame()
     {
@@ -36,6 +44,11 @@ sealed class TryOutBoard : Graphic
         if (Input.GetKeyDown(Key.F10)) Screen.SetResolution(2960, 1440, false);
         if (Input.GetKeyDown(Key.F11)) Screen.SetResolution(1280, 720, !Screen.FullScreen);
         if (Input.GetKeyDown(Key.Escape)) Application.Quit();
+        if (Input.GetKeyDown(Key.P)) Log.Info($"try-out: beep {Audio.Output.Play(Beep, 0.8f, 1.5f, false) is not null}");
+        if (Input.GetKeyDown(Key.M) && Environment.GetEnvironmentVariable("KELMO_TRYOUT_OGG") is { } ogg)
+            music = Audio.Output.Play(new AudioClip("tune", 1.5f, new ClipData { Channels = 2, SampleRate = 44100, StreamPath = ogg }), 1, 1, true);
+        if (music is not null && Time.FrameCount % 30 == 0) Log.Info($"try-out: music at {music.Position:0.00} playing {music.IsPlaying}");
+        if (Input.GetKeyDown(Key.S)) music?.Stop();
     }
 
     protected override void Emit(DrawContext context, in Matrix3x2 world, float alpha)

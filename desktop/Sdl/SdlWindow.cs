@@ -137,6 +137,10 @@ public sealed unsafe class SdlWindow : IWindowHost, IDisposable
         {
             if (FullScreen) SDL_SetWindowFullscreen(window, false);
             var (usable, density) = Usable(Display);
+            // The frame around the window must fit on the display too.
+            int top, left, bottom, right;
+            if (SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+                usable = (usable.Width - left - right, usable.Height - top - bottom);
             var size = WindowFit.PointsFor(width, height, usable, density);
             SDL_SetWindowSize(window, size.Width, size.Height);
             SDL_SetWindowPosition(window, (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Display), (int)SDL_WINDOWPOS_CENTERED_DISPLAY(Display));
