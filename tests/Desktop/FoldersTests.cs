@@ -18,7 +18,7 @@ public sealed class FoldersTests : IDisposable
     [Fact]
     public void A_build_inside_a_checkout_reads_and_writes_the_checkouts_data()
     {
-        File.WriteAllText(Path.Combine(root, Checkout.MarkerFile), "");
+        File.WriteAllText(Path.Combine(root, Checkout.Marker), "");
         var exe = Make("desktop", "bin", "Release", "net10.0");
         Make("desktop", "bin", "Release", "net10.0", "data");
         Assert.Equal(root, Checkout.FindRoot(exe));
@@ -36,7 +36,7 @@ public sealed class FoldersTests : IDisposable
     [Fact]
     public void A_data_folder_asked_for_wins_over_the_checkout()
     {
-        File.WriteAllText(Path.Combine(root, Checkout.MarkerFile), "");
+        File.WriteAllText(Path.Combine(root, Checkout.Marker), "");
         var exe = Make("bin");
         var asked = Make("elsewhere");
         Assert.Equal(asked, Folders.ChooseData(asked, exe));
@@ -45,7 +45,7 @@ public sealed class FoldersTests : IDisposable
     [Fact]
     public void Assets_come_from_beside_the_executable_else_from_the_checkout()
     {
-        File.WriteAllText(Path.Combine(root, Checkout.MarkerFile), "");
+        File.WriteAllText(Path.Combine(root, Checkout.Marker), "");
         var exe = Make("bin");
         Assert.Equal(Path.Combine(root, "assets"), Folders.ChooseAssets(exe));
         var copied = Make("bin", "assets");
