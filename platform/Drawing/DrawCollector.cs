@@ -57,8 +57,18 @@ public sealed class DrawContext
         if (clip >= 0 && (maxX < clipPixels.X || minX > clipPixels.XMax || maxY < clipPixels.Y || minY > clipPixels.YMax)) return;
         list.Quads.Add(new Quad
         {
-            Image = image, P0 = p0, P1 = p1, P2 = p2, P3 = p3,
-            Uv0 = uv0, Uv1 = uv1, Uv2 = uv2, Uv3 = uv3, Color = color, Clip = clip, PixelsPerUnit = pixelsPerUnit,
+            Image = image,
+            P0 = p0,
+            P1 = p1,
+            P2 = p2,
+            P3 = p3,
+            Uv0 = uv0,
+            Uv1 = uv1,
+            Uv2 = uv2,
+            Uv3 = uv3,
+            Color = color,
+            Clip = clip,
+            PixelsPerUnit = pixelsPerUnit,
         });
     }
 }

@@ -28,7 +28,7 @@ public readonly record struct TextStyle(
     bool Wrap = true);
 
 /// <summary>One placed glyph.</summary>
-/// <param name="CodePoint">The character.</param>
+/// <param name="CodePoint">The character drawn: the typed one, or the font's stand-in when it has no glyph for it.</param>
 /// <param name="CharIndex">Its index in <see cref="TextLayout.PlainText"/>.</param>
 /// <param name="Pen">The pen on the baseline, relative to the box's top-left corner, y up.</param>
 /// <param name="Size">Em size in world units (size tags change it).</param>
@@ -39,18 +39,34 @@ public readonly record struct TextStyle(
 public readonly record struct LaidGlyph(int CodePoint, int CharIndex, Vector2 Pen, float Size, Color Color, bool Bold, int Link, int Line);
 
 /// <summary>One line: its glyphs, its baseline (y up from the box's top) and extent.</summary>
+/// <param name="FirstGlyph">Index of its first glyph in <see cref="TextLayout.Glyphs"/>.</param>
+/// <param name="GlyphCount">How many glyphs it has (spaces and tabs make none).</param>
+/// <param name="FirstChar">Index in <see cref="TextLayout.PlainText"/> where it starts.</param>
+/// <param name="EndChar">Index just past what it shows: spaces dropped at a wrap and the line break are after it.</param>
+/// <param name="Left">Where it starts, after alignment.</param>
+/// <param name="Baseline">Its baseline's y (negative: lines go down from the box's top).</param>
+/// <param name="Width">The advance of what it shows.</param>
+/// <param name="Height">(ascent + descent) × its largest size × line spacing.</param>
 public readonly record struct TextLine(int FirstGlyph, int GlyphCount, int FirstChar, int EndChar, float Left, float Baseline, float Width, float Height);
 
 /// <summary>A link of the rich text: its id and the glyphs it covers.</summary>
+/// <param name="Id">What the tag named: <c>&lt;link="jump0"&gt;</c> gives "jump0".</param>
+/// <param name="FirstGlyph">Its first glyph in <see cref="TextLayout.Glyphs"/>; a link may run over several lines.</param>
+/// <param name="GlyphCount">Its glyphs, including those of a link nested inside it.</param>
 public readonly record struct TextLinkSpan(string Id, int FirstGlyph, int GlyphCount);
 
 /// <summary>
-/// Lays out a text in a box: rich-text tags (b, color, size, link), line breaks by Chinese rules
+/// Lays out a text in a box: rich-text tags (b, i, color, size, link), line breaks by Chinese rules
 /// (no line opens with closing punctuation or ends with opening punctuation; Latin words stay whole
 /// unless longer than a line), alignment, and the questions that carets and links ask.
+/// One instance keeps its storage between calls, so re-laying out a number allocates nothing.
 /// </summary>
-public sealed class TextLayout
+public sealed partial class TextLayout
 {
+    readonly List<LaidGlyph> glyphs = [];
+    readonly List<TextLine> lines = [];
+    readonly List<TextLinkSpan> links = [];
+
     /// <summary>Lays out with a font.</summary>
     public TextLayout(IFont font) => Font = font;
 
@@ -60,27 +76,25 @@ public sealed class TextLayout
     /// <summary>The text without its tags.</summary>
     public string PlainText { get; private set; } = "";
 
-    /// <summary>The glyphs, in reading order.</summary>
-    public IReadOnlyList<LaidGlyph> Glyphs => throw new NotImplementedException();
+    /// <summary>The glyphs, in reading order. Spaces, tabs and line breaks have none.</summary>
+    public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
 
-    /// <summary>The lines, top to bottom.</summary>
-    public IReadOnlyList<TextLine> Lines => throw new NotImplementedException();
+    /// <summary>The lines, top to bottom; there is always at least one, even for an empty text.</summary>
+    public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>The links, in the order they open.</summary>
-    public IReadOnlyList<TextLinkSpan> Links => throw new NotImplementedException();
+    public IReadOnlyList<TextLinkSpan> Links => links;
 
     /// <summary>The size the text needs: widest line and total height, in world units.</summary>
     public Vector2 PreferredSize { get; private set; }
 
-    /// <summary>Lays out <paramref name="text"/> in a box of <paramref name="box"/> world units.</summary>
-    public void Layout(string text, in TextStyle style, Vector2 box) => throw new NotImplementedException();
-
-    /// <summary>The link under a point relative to the box's top-left corner (y up), or -1.</summary>
-    public int LinkAt(Vector2 local) => throw new NotImplementedException();
-
-    /// <summary>The caret index in <see cref="PlainText"/> nearest a point.</summary>
-    public int CaretIndexAt(Vector2 local) => throw new NotImplementedException();
-
-    /// <summary>Where a caret before <paramref name="charIndex"/> stands: its foot on the baseline and its height.</summary>
-    public (Vector2 Foot, float Height) CaretAt(int charIndex) => throw new NotImplementedException();
+    /// <summary>Lays out <paramref name="text"/> in a box of <paramref name="box"/> world units.
+    /// A box with no width does not wrap.</summary>
+    public void Layout(string text, in TextStyle style, Vector2 box)
+    {
+        ReadText(text, style);
+        Measure();
+        BreakLines(style, box.X);
+        Place(style, box);
+    }
 }

@@ -1,0 +1,20 @@
+using Kelmo.Platform;
+
+namespace Kelmo.Content;
+
+/// <summary>Registers every scene and object template of the game, and names the scene it opens on.</summary>
+public static class Game
+{
+    /// <summary>The scene the executable opens on.</summary>
+    public const string FirstScene = TitleScene.Name;
+
+    static bool registered;
+
+    /// <summary>Registers the game's scenes and templates; safe to call again (a fresh engine keeps them).</summary>
+    public static void Register()
+    {
+        if (registered) return;
+        registered = true;
+        TitleScene.Register();
+    }
+}
