@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kelmo.Content;
 using Kelmo.Platform;
 using SDL;
 using static SDL.SDL3;
@@ -67,8 +68,8 @@ public static unsafe class DesktopGame
             Audio = audio is null ? new SilentAudio() : audio,
             Assets = pictures.Assets,
         }, options.Seed);
-        TryOutScene.Register();
-        engine.Start(TryOutScene.Name);
+        Game.Register();
+        engine.Start(Game.FirstScene);
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
@@ -93,9 +94,17 @@ public static unsafe class DesktopGame
         while (true)
         {
             events.Pump();
-            if (events.QuitAsked || signalled) engine.Quit();
+            if ((events.QuitAsked || signalled) && !engine.QuitRequested)
+            {
+                Log.Info(signalled ? "Quit: the system asked." : "Quit: the window was closed.");
+                engine.Quit();
+            }
             if (engine.QuitRequested) return;
-            if (events.MinimisedChanged) audio?.SetPaused(window.Minimised);
+            if (events.MinimisedChanged)
+            {
+                audio?.SetPaused(window.Minimised);
+                Log.Info(window.Minimised ? "Window: minimised, the game holds still." : "Window: back, the game goes on.");
+            }
             if (window.Minimised)
             {
                 // A minimised game holds still, as if paused, and draws nothing until it is back.
@@ -108,6 +117,7 @@ public static unsafe class DesktopGame
             engine.Frame((float)((now - last) / (double)FramePacer.NanosecondsPerSecond));
             last = now;
             audio?.Pump();
+            pictures.BeginFrame();
             engine.Draw(list);
             renderer.Draw(list, pictures.Resolve, pictures.Pages);
             var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : window.RefreshRate;

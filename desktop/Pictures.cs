@@ -32,6 +32,9 @@ sealed class Pictures : IDisposable
         }
     }
 
+    /// <summary>Lets pictures that earlier frames used be recycled; once per drawn frame.</summary>
+    public void BeginFrame() => atlas?.BeginFrame();
+
     public IReadOnlyList<AtlasPage> Pages => atlas?.Pages ?? white.Pages;
 
     public bool Resolve(in Quad quad, out int page, out Rect uv) =>

@@ -33,15 +33,19 @@ public sealed unsafe class SdlEvents(SdlWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN:
             case SDL_EventType.SDL_EVENT_KEY_UP:
                 var key = KeyMap.ToKey(e.key.scancode);
-                if (key != Key.None) Input.QueueKey(key, e.key.down);
+                if (key == Key.None) break;
+                Input.QueueKey(key, e.key.down);
+                if (e.key.down && !e.key.repeat) Log.Info($"Input: key {key} down");
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.QueuePointer(window.ToPixels(e.motion.x, e.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN:
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
-                if (KeyMap.ToButton(e.button.button) is { } button)
-                    Input.QueueButton(button, e.button.down, window.ToPixels(e.button.x, e.button.y));
+                if (KeyMap.ToButton(e.button.button) is not { } button) break;
+                var at = window.ToPixels(e.button.x, e.button.y);
+                Input.QueueButton(button, e.button.down, at);
+                Log.Info($"Input: {button} {(e.button.down ? "down" : "up")} at {at.X:0.#},{at.Y:0.#} of {window.PixelSize.Width}x{window.PixelSize.Height}");
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 var notches = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
@@ -59,6 +63,9 @@ public sealed unsafe class SdlEvents(SdlWindow window)
                 Input.ReleaseAll();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                window.RefreshSize();
+                Log.Info($"Window: {window.PixelSize.Width}x{window.PixelSize.Height} pixels");
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:

@@ -17,9 +17,16 @@ public class QuadBatcherTests
     static Quad Square(int page, int clip = -1, float alpha = 1, float x = 0) => new()
     {
         Image = new ImageRef(ImageKind.Sprite, page),
-        P0 = new(x, 0), P1 = new(x + 10, 0), P2 = new(x + 10, 10), P3 = new(x, 10),
-        Uv0 = Vector2.Zero, Uv1 = Vector2.UnitX, Uv2 = Vector2.One, Uv3 = Vector2.UnitY,
-        Color = new Vector4(1, 1, 1, alpha), Clip = clip,
+        P0 = new(x, 0),
+        P1 = new(x + 10, 0),
+        P2 = new(x + 10, 10),
+        P3 = new(x, 10),
+        Uv0 = Vector2.Zero,
+        Uv1 = Vector2.UnitX,
+        Uv2 = Vector2.One,
+        Uv3 = Vector2.UnitY,
+        Color = new Vector4(1, 1, 1, alpha),
+        Clip = clip,
     };
 
     static QuadBatcher Build(params Quad[] quads)
