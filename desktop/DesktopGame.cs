@@ -29,7 +29,7 @@ public static unsafe class DesktopGame
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
         SDL_SetAppMetadata("Kelmo", "1.0", "org.kelmo.game");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        if (!QuietNativeErrors.Run(() => (bool)SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS)))
         {
             Console.Error.WriteLine($"Kelmo: no display to open a window on ({SDL_GetError()}).");
             return NoDisplay;
@@ -55,7 +55,7 @@ public static unsafe class DesktopGame
         Directory.CreateDirectory(Application.PersistentDataPath);
         Log.Info($"Data {Application.DataPath}, saves {Application.PersistentDataPath}");
 
-        var audio = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SdlAudio.Open() : null;
+        var audio = QuietNativeErrors.Run(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SdlAudio.Open() : null);
         using var audioOwner = audio;
 
         var pictures = Pictures.Open(Folders.ChooseAssets(exe));
@@ -91,6 +91,7 @@ public static unsafe class DesktopGame
         var pacer = new FramePacer();
         var list = new DrawList();
         var last = SDL_GetTicksNS();
+        var wasMinimised = false;
         while (true)
         {
             events.Pump();
@@ -100,12 +101,14 @@ public static unsafe class DesktopGame
                 engine.Quit();
             }
             if (engine.QuitRequested) return;
-            if (events.MinimisedChanged)
+            var minimised = window.Minimised;
+            if (minimised != wasMinimised)
             {
-                audio?.SetPaused(window.Minimised);
-                Log.Info(window.Minimised ? "Window: minimised, the game holds still." : "Window: back, the game goes on.");
+                wasMinimised = minimised;
+                audio?.SetPaused(minimised);
+                Log.Info(minimised ? "Window: minimised, the game holds still." : "Window: back, the game goes on.");
             }
-            if (window.Minimised)
+            if (minimised)
             {
                 // A minimised game holds still, as if paused, and draws nothing until it is back.
                 SDL_WaitEventTimeout(null, MinimisedWaitMs);

@@ -11,13 +11,9 @@ public sealed unsafe class SdlEvents(SdlWindow window)
     /// <summary>True once the window was closed or the system asked the game to end.</summary>
     public bool QuitAsked { get; private set; }
 
-    /// <summary>True when the window's minimised state changed in the last <see cref="Pump"/>.</summary>
-    public bool MinimisedChanged { get; private set; }
-
     /// <summary>Handles every waiting event.</summary>
     public void Pump()
     {
-        MinimisedChanged = false;
         SDL_Event e;
         while (SDL_PollEvent(&e)) Handle(e);
     }
@@ -70,13 +66,7 @@ public sealed unsafe class SdlEvents(SdlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
             case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN:
             case SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
-                window.RefreshSize();
-                break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
-            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
-            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
-                MinimisedChanged = true;
                 window.RefreshSize();
                 break;
         }
