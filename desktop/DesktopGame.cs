@@ -12,7 +12,7 @@ public static unsafe class DesktopGame
     /// <summary>The exit code when there is no display to open a window on.</summary>
     public const int NoDisplay = 3;
 
-    /// <summary>The exit code when the game could not start for another reason (a log file it cannot write).</summary>
+    /// <summary>The exit code when the game could not start for another reason (a log or saves folder it cannot write).</summary>
     public const int CannotStart = 1;
 
     /// <summary>How long a minimised window waits for events between looks, in milliseconds.</summary>
@@ -23,8 +23,17 @@ public static unsafe class DesktopGame
     /// <summary>Opens the window and runs frames until the game quits; the process's exit code.</summary>
     public static int Run(Options options)
     {
+        // From the start, so that a quit asked during loading is orderly too.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var logFile = OpenLog(options.LogFile);
         if (options.LogFile is not null && logFile is null) return CannotStart;
+        try { return RunWithLog(options); }
+        finally { Log.SetInfoWriter(null); }
+    }
+
+    static int RunWithLog(Options options)
+    {
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_QUIT_ON_LAST_WINDOW_CLOSE, "0");
@@ -40,6 +49,17 @@ public static unsafe class DesktopGame
 
     static int RunWithVideo(Options options)
     {
+        var exe = AppContext.BaseDirectory;
+        Application.DataPath = Folders.ChooseData(options.Data, exe);
+        Application.PersistentDataPath = Folders.ChooseSaves(options.Saves, () => SDL_GetPrefPath(Folders.Organisation, Folders.ApplicationName), exe);
+        try { Directory.CreateDirectory(Application.PersistentDataPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Kelmo: cannot make the saves folder {Application.PersistentDataPath}: {e.Message}");
+            return CannotStart;
+        }
+        Log.Info($"Data {Application.DataPath}, saves {Application.PersistentDataPath}");
+
         var window = SdlWindow.Open(out var error);
         if (window is null)
         {
@@ -48,12 +68,6 @@ public static unsafe class DesktopGame
         }
         using var _ = window;
         Log.Info($"Renderer {window.RendererName}, window {window.PixelSize.Width}x{window.PixelSize.Height} pixels at density {window.Density}");
-
-        var exe = AppContext.BaseDirectory;
-        Application.DataPath = Folders.ChooseData(options.Data, exe);
-        Application.PersistentDataPath = Folders.ChooseSaves(options.Saves, () => SDL_GetPrefPath(Folders.Organisation, Folders.ApplicationName), exe);
-        Directory.CreateDirectory(Application.PersistentDataPath);
-        Log.Info($"Data {Application.DataPath}, saves {Application.PersistentDataPath}");
 
         var audio = QuietNativeErrors.Run(() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SdlAudio.Open() : null);
         using var audioOwner = audio;
@@ -71,8 +85,6 @@ public static unsafe class DesktopGame
         Game.Register();
         engine.Start(Game.FirstScene);
 
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         Loop(engine, window, renderer, audio, pictures);
         Log.Info("Quit.");
         return 0;
