@@ -4,7 +4,7 @@ static class Program
 {
     static int Main(string[] args)
     {
-        Console.Error.WriteLine("Kelmo: not yet");
-        return 1;
+        var options = CommandLine.Parse(args, Console.Out, Console.Error, out var exitCode);
+        return options is null ? exitCode : DesktopGame.Run(options);
     }
 }

@@ -32,8 +32,11 @@ public static class Screen
     public static (int Width, int Height) FitToDisplay(int width, int height, (int Width, int Height) display)
     {
         if (width <= 0 || height <= 0) return display;
-        var scale = MathF.Min(1, MathF.Min((float)display.Width / width, (float)display.Height / height));
-        return (Math.Max(1, (int)MathF.Floor(width * scale)), Math.Max(1, (int)MathF.Floor(height * scale)));
+        if (width <= display.Width && height <= display.Height) return (width, height);
+        // In whole numbers, so that the limiting side is the display's exactly (floats lose a pixel).
+        return (long)width * display.Height >= (long)height * display.Width
+            ? (display.Width, Math.Max(1, (int)((long)height * display.Width / width)))
+            : (Math.Max(1, (int)((long)width * display.Height / height)), display.Height);
     }
 }
 

@@ -1,0 +1,63 @@
+#!/usr/bin/env bash
+# Starts the real executable under a virtual display, drives it with xdotool and checks what came of
+# it: a click arrives at the right pixel, a resize reaches the game, SIGTERM is an orderly quit with
+# exit code 0. Also: no display and a bad option each fail with a non-zero code.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+exe="desktop/bin/Release/net10.0/Kelmo.dll"
+work="$(mktemp -d)"
+kelmo_pid=""
+xvfb_pid=""
+cleanup() {
+  [ -n "$kelmo_pid" ] && kill "$kelmo_pid" 2>/dev/null || true
+  [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true
+}
+trap cleanup EXIT
+fail() { echo "window check failed: $*" >&2; echo "--- log" >&2; cat "$work/log.txt" >&2 || true; exit 1; }
+wait_for() { # pattern, seconds
+  for _ in $(seq 1 $(($2 * 10))); do grep -q "$1" "$work/log.txt" 2>/dev/null && return 0; sleep 0.1; done
+  fail "no log line matching '$1'"
+}
+
+echo "-- a bad option"
+set +e; dotnet "$exe" --bogus >/dev/null 2>"$work/usage.txt"; code=$?; set -e
+[ "$code" -ne 0 ] || fail "a bad option exited with 0"
+grep -q "Usage:" "$work/usage.txt" || fail "a bad option printed no usage"
+
+echo "-- no display"
+set +e; env -u DISPLAY -u WAYLAND_DISPLAY dotnet "$exe" --saves "$work/saves" >/dev/null 2>"$work/nodisplay.txt"; code=$?; set -e
+[ "$code" -ne 0 ] || fail "no display exited with 0"
+[ "$(wc -l <"$work/nodisplay.txt")" -eq 1 ] || fail "no display printed $(wc -l <"$work/nodisplay.txt") lines"
+
+echo "-- the window"
+Xvfb -displayfd 3 -screen 0 1920x1080x24 3>"$work/display" 2>/dev/null &
+xvfb_pid=$!
+for _ in $(seq 1 50); do [ -s "$work/display" ] && break; sleep 0.1; done
+export DISPLAY=":$(cat "$work/display")"
+dotnet "$exe" --log "$work/log.txt" --saves "$work/saves" --seed 7 >/dev/null 2>"$work/stderr.txt" &
+kelmo_pid=$!
+window="$(timeout 60 xdotool search --sync --name '^Kelmo$' | head -1)" || fail "no window"
+wait_for "^Window: [0-9]*x[0-9]* pixels" 30
+sleep 0.5
+
+xdotool mousemove --window "$window" 400 300
+xdotool click 1
+wait_for "^Input: Left down at 400,300 of" 10
+
+xdotool windowsize "$window" 1280 720
+wait_for "^Window: 1280x720 pixels" 10
+sleep 0.5
+xdotool mousemove --window "$window" 1279 719
+xdotool click 3
+wait_for "^Input: Right down at 1279,719 of 1280x720" 10
+
+import -window root "$work/window.png"
+mean="$(convert "$work/window.png" -crop 1280x720+0+0 -format '%[fx:mean]' info:)"
+awk -v m="$mean" 'BEGIN { exit !(m > 0.05) }' || fail "the window is black (mean $mean)"
+
+kill -TERM "$kelmo_pid"
+set +e; wait "$kelmo_pid"; code=$?; set -e
+kelmo_pid=""
+[ "$code" -eq 0 ] || fail "SIGTERM ended with exit code $code"
+grep -q "^Quit: the system asked" "$work/log.txt" || fail "the game was not told of the quit"
+echo "window check passed; picture in $work/window.png"
