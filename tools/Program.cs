@@ -7,6 +7,7 @@ static class Program
     static int Main(string[] args) => args switch
     {
         ["bench"] => Bench.Run(),
+        ["gallery", var folder] => Gallery.Run(folder),
         _ => Fail(),
     };
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelmo.Desktop;
 using Kelmo.Platform;
+using Kelmo.Tools;
 using SkiaSharp;
 
 namespace Kelmo.Tests.Desktop.Widgets;

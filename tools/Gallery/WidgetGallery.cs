@@ -1,10 +1,10 @@
 using System.Numerics;
 using Kelmo.Platform;
 
-namespace Kelmo.Tests.Desktop.Widgets;
+namespace Kelmo.Tools;
 
 /// <summary>One screen holding every widget in the theme, with Chinese text, for a person to look at.</summary>
-static class WidgetGallery
+public static class WidgetGallery
 {
     static RectTransform At(Component c, Vector2 anchor, Vector2 size, Vector2 offset) =>
         c.Node.GetComponent<RectTransform>()!.Place(anchor, size, offset);

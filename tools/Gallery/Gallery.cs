@@ -1,0 +1,98 @@
+using System.Numerics;
+using Kelmo.Content;
+using Kelmo.Desktop;
+using Kelmo.Platform;
+using SkiaSharp;
+
+namespace Kelmo.Tools;
+
+/// <summary>
+/// Pictures for a person to look at, made with no display: the title, every widget in the theme,
+/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
+/// </summary>
+static class Gallery
+{
+    const int Width = 1600, Height = 900;
+
+    public static int Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        var assetsFolder = Checkout.FindAssets();
+        if (assetsFolder is null)
+        {
+            Console.Error.WriteLine("no assets folder found");
+            return 1;
+        }
+        using var assets = new SkiaAssets(assetsFolder);
+        using var atlas = new AtlasCache(assets);
+        var window = new NullWindow { PixelSize = (Width, Height) };
+        Game.Register();
+        Scenes.Register("Gallery", () => new Node("Main Camera").AddComponent<Camera>());
+        var list = new DrawList();
+
+        Save(Start(assets, window, Game.FirstScene), list, atlas, folder, "title");
+
+        var engine = Start(assets, window, "Gallery");
+        WidgetGallery.Build(Ui.Canvas("Gallery"));
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "widgets");
+
+        Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
+        return 0;
+    }
+
+    static Engine Start(SkiaAssets assets, NullWindow window, string scene)
+    {
+        var engine = new Engine(new HostServices { Assets = assets, Window = window });
+        engine.Start(scene);
+        return engine;
+    }
+
+    static void Step(Engine engine, DrawList list, int frames, float seconds = 1f / 60)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            engine.Frame(seconds);
+            engine.Draw(list);
+        }
+    }
+
+    /// <summary>Eight soldiers, each held at its own moment of one stride, on a ground line; below
+    /// them the same mirrored, walking the other way.</summary>
+    static Engine Walkers(SkiaAssets assets, NullWindow window, DrawList list)
+    {
+        var engine = Start(assets, window, "Gallery");
+        const int Poses = 8;
+        for (var row = 0; row < 2; row++)
+        {
+            var ground = new Node("Ground") { LocalPosition = new Vector3(0, row == 0 ? 80 : -340, 0) };
+            var line = ground.AddComponent<SpriteRenderer>();
+            line.Sprite = Resources.LoadSprite("sprites/Board/Cells/bared");
+            line.SortingLayer = "Background";
+            ground.LocalScale = new Vector2(14, 0.1f);
+            ground.LocalPosition -= new Vector3(800, 10, 0);
+            for (var i = 0; i < Poses; i++)
+            {
+                var soldier = Templates.Instantiate(ZombiePuppet.Build);
+                soldier.LocalPosition = new Vector3(-700 + i * 190, row == 0 ? 80 : -340, 0);
+                if (row == 1) soldier.LocalScale = new Vector2(-1, 1);
+                var animator = soldier.Require<Animator>();
+                animator.ApplyRootMotion = false;
+                animator.Play("Walk", 0, (float)i / Poses);
+                animator.Speed = 0;
+            }
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    static void Save(Engine engine, DrawList list, AtlasCache atlas, string folder, string name)
+    {
+        Step(engine, list, 1);
+        atlas.BeginFrame();
+        using SKBitmap frame = SoftwareRenderer.Render(list, atlas);
+        var error = SoftwareRenderer.SavePng(frame, Path.Combine(folder, name + ".png"));
+        if (error is not null) throw new IOException(error);
+    }
+}
