@@ -14,8 +14,9 @@ public class TitleSceneTests
     {
         using var host = new TestHost(Game.FirstScene, width, height);
         host.Step();
-        var quad = Assert.Single(host.DrawList.Quads);
+        var quad = host.DrawList.Quads[0];
         Assert.Equal(ImageKind.Sprite, quad.Image.Kind);
+        Assert.Equal(TitleScene.GameName.Length * 2, host.DrawList.Quads.Count(q => q.Image.Kind == ImageKind.Glyph));
         Assert.True(quad.P0.X <= 0 && quad.P0.Y <= 0, $"top-left corner at {quad.P0}");
         Assert.True(quad.P2.X >= width && quad.P2.Y >= height, $"bottom-right corner at {quad.P2}");
         host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", $"title-{width}x{height}.png"));
