@@ -14,6 +14,12 @@ cleanup() {
 }
 trap cleanup EXIT
 fail() { echo "window check failed: $*" >&2; echo "--- log" >&2; cat "$work/log.txt" >&2 || true; exit 1; }
+wait_exit() { # pid, seconds: the exit code, or a failure when the game does not end
+  for _ in $(seq 1 $(($2 * 10))); do kill -0 "$1" 2>/dev/null || break; sleep 0.1; done
+  kill -0 "$1" 2>/dev/null && { kill -KILL "$1"; fail "the game did not end within $2 s"; }
+  set +e; wait "$1"; local code=$?; set -e
+  return "$code"
+}
 wait_for() { # pattern, seconds
   for _ in $(seq 1 $(($2 * 10))); do grep -q "$1" "$work/log.txt" 2>/dev/null && return 0; sleep 0.1; done
   fail "no log line matching '$1'"
@@ -54,10 +60,29 @@ wait_for "^Input: Right down at 1279,719 of 1280x720" 10
 import -window root "$work/window.png"
 mean="$(convert "$work/window.png" -crop 1280x720+0+0 -format '%[fx:mean]' info:)"
 awk -v m="$mean" 'BEGIN { exit !(m > 0.05) }' || fail "the window is black (mean $mean)"
+# The title picture fills the resized window: vermilion curtains at both edges, paper sky in the middle.
+pixel() { convert "$work/window.png" -format "%[fx:int(255*p{$1,$2}.r)] %[fx:int(255*p{$1,$2}.g)] %[fx:int(255*p{$1,$2}.b)]" info:; }
+is_red() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 170 ] && [ "$g" -lt 120 ] && [ "$b" -lt 110 ]; }
+is_paper() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 220 ] && [ "$g" -gt 200 ] && [ "$b" -gt 150 ]; }
+is_red 8 560 || fail "no curtain at the left edge: $(pixel 8 560)"
+is_red 1271 560 || fail "no curtain at the right edge: $(pixel 1271 560)"
+is_paper 640 60 || fail "no sky in the middle: $(pixel 640 60)"
 
 kill -TERM "$kelmo_pid"
-set +e; wait "$kelmo_pid"; code=$?; set -e
+code=0; wait_exit "$kelmo_pid" 20 || code=$?
 kelmo_pid=""
 [ "$code" -eq 0 ] || fail "SIGTERM ended with exit code $code"
 grep -q "^Quit: the system asked" "$work/log.txt" || fail "the game was not told of the quit"
+echo "-- Ctrl+C"
+# A background job of a script starts with Ctrl+C ignored; give it back the default, as a terminal would.
+env --default-signal=INT dotnet "$exe" --log "$work/log2.txt" --saves "$work/saves" >/dev/null 2>>"$work/stderr.txt" &
+kelmo_pid=$!
+timeout 60 xdotool search --sync --name '^Kelmo$' >/dev/null || fail "no window the second time"
+for _ in $(seq 1 100); do grep -q "^Window: " "$work/log2.txt" 2>/dev/null && break; sleep 0.1; done
+kill -INT "$kelmo_pid"
+code=0; wait_exit "$kelmo_pid" 20 || code=$?
+kelmo_pid=""
+[ "$code" -eq 0 ] || fail "Ctrl+C ended with exit code $code"
+grep -q "^Quit: " "$work/log2.txt" || fail "the game was not told of Ctrl+C"
+
 echo "window check passed; picture in $work/window.png"
