@@ -10,6 +10,8 @@ namespace Kelmo;
 [JsonSerializable(typeof(ZombieInfo))]
 [JsonSerializable(typeof(DeviceInfo))]
 [JsonSerializable(typeof(SuppliesInitialValue))]
+[JsonSerializable(typeof(SkillData))]
+[JsonSerializable(typeof(Skill))]
 public partial class DataJson : JsonSerializerContext
 {
     static DataJson? compact, indented;

@@ -7,5 +7,6 @@ public static partial class GlobalStaticVars
     public static void ResetProcessState()
     {
         ResourceManager.suppliesInitialValue = null;
+        SkillManager.ForgetSkillData();
     }
 }
