@@ -12,6 +12,8 @@ namespace Kelmo;
 [JsonSerializable(typeof(SuppliesInitialValue))]
 [JsonSerializable(typeof(SkillData))]
 [JsonSerializable(typeof(Skill))]
+[JsonSerializable(typeof(PlantsInitialValue))]
+[JsonSerializable(typeof(PlantSkillLevelUpSupplies))]
 public partial class DataJson : JsonSerializerContext
 {
     static DataJson? compact, indented;

@@ -1,0 +1,6 @@
+namespace Kelmo;
+
+/// <summary>One player profile.</summary>
+public partial class Save
+{
+}
