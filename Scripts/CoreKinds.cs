@@ -10,19 +10,6 @@ public enum ChallengeType
     Branch = 3,
 }
 
-/// <summary>Plant kinds; a member's name is also its template and portrait name.</summary>
-public enum PlantType
-{
-    Null = -1,
-    Peasniper, Sunflower, CherryBlaster, Nutknight, Potatomortar, Snowpeawitch, Chomperviking, Repearbalester,
-    Fungusowner, SunShroom, FumeShroom, Gravebuster, HypnoShroom, ScaredyShroom, IceShroom, DoomShroom,
-    LilyPad, Squash, ThreePeater, Tanglekelp, Jalapeno, Caltrop, Torchwood, Tallnut,
-    SeaShroom, Plantern, Cactus, Blover, Splitpea, Starfruit, Pumpkin, Magnetshroom,
-    Cabbagepult, Pot, Cornpult, Coffeebean, Garlic, Umbrellaleaf, Marigold, Melonpult,
-    GatlingPea, TwinSunflower, GloomShroom, Cattail, WinterMelon, GoldMagnet, SpikeRock, CobCannon,
-    Imitater, StarfruitSwordImmortal,
-}
-
 /// <summary>Zombie kinds; the value indexes the catalogue, templates and portraits.</summary>
 public enum ZombieType
 {
