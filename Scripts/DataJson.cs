@@ -14,6 +14,8 @@ namespace Kelmo;
 [JsonSerializable(typeof(Skill))]
 [JsonSerializable(typeof(PlantsInitialValue))]
 [JsonSerializable(typeof(PlantSkillLevelUpSupplies))]
+[JsonSerializable(typeof(SaveList))]
+[JsonSerializable(typeof(Save))]
 public partial class DataJson : JsonSerializerContext
 {
     static DataJson? compact, indented;

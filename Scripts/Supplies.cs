@@ -22,6 +22,16 @@ public class Supplies
         quality = info.quality;
     }
 
+    /// <summary>The reward stack of a newly won plant.</summary>
+    public static Supplies NewPlant(PlantSave plantSave)
+    {
+        var stack = ResourceManager.CreatNewSupplies(ResourceManager.PlantSuppliesID);
+        stack.quality = plantSave.stars;
+        stack.quantity = 1;
+        stack.specialContent = plantSave.ID;
+        return stack;
+    }
+
     /// <summary>A new stack with the same five fields.</summary>
     public Supplies Clone() => new()
     {
