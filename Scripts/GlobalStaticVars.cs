@@ -14,6 +14,7 @@ public static partial class GlobalStaticVars
     {
         gKelmoApp = new KelmoApp();
         tempData = new TempData();
+        BoardProbe = null;
         ResourceManager.suppliesInitialValue = null;
         SkillManager.ForgetSkillData();
     }

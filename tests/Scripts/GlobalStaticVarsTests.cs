@@ -205,7 +205,6 @@ public class GlobalStaticVarsTests
         Assert.False(GlobalStaticVars.IsOnBoard());
         GlobalStaticVars.BoardProbe = () => true;
         Assert.True(GlobalStaticVars.IsOnBoard());
-        GlobalStaticVars.BoardProbe = null;
     }
 
     [Fact]
