@@ -25,6 +25,20 @@ public static class Files
         }
     }
 
+    /// <summary>Renames a file, never over another; returns null, or the error that left it where it was.</summary>
+    public static string? Move(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: false);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+
     /// <summary>Writes a whole file safely; returns null, or the error that left the old file in place.</summary>
     public static string? WriteAllText(string path, string text)
     {

@@ -27,6 +27,7 @@ public sealed class TestHost : IDisposable
         Application.DataPath = DataFolder;
         Application.PersistentDataPath = SavesFolder;
         Log.Listen(Record);
+        Kelmo.GlobalStaticVars.ResetProcessState();
         Engine = new Engine(new HostServices { Window = Window, Audio = Audio, Assets = withAssets ? Assets : null }, seed)
         {
             ExceptionHandler = (e, _) => failures.Add(e),
