@@ -37,13 +37,17 @@ SOUND_FONT = os.environ.get("SOUND_FONT", "/usr/share/sounds/sf2/FluidR3_GM.sf2"
 PEAK_CEILING_DB = -1.0
 SEAM_SAMPLES = 220          # cross-fade at a loop seam: 5 ms
 MUSIC_RMS_DB = -22.0        # music sits under the effects
-SILENCE_DB = "-60d"
+SILENCE_DB = "-50d"          # below the normalised peak: the end of a tail
+TAIL_FADE_S = 0.08
+TAIL_FADE_SHARE = 0.2
 ENV = dict(os.environ, SOX_OPTS="-R")   # no random dither: the same bytes on every bake
 
 
-def run(*args, stdin=None):
-    subprocess.run([str(a) for a in args], check=True, env=ENV, input=stdin,
-                   stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+def run(*args):
+    done = subprocess.run([str(a) for a in args], env=ENV, stdout=subprocess.DEVNULL,
+                          stderr=subprocess.PIPE, text=True)
+    if done.returncode:
+        raise RuntimeError(" ".join(map(str, args)) + "\n" + done.stderr)
 
 
 def stats(path):
@@ -137,10 +141,13 @@ def bake_effect(name, rms, recipe, raws):
             for layer in layers:
                 mix += ["-v", "1", layer]
             run("sox", "-m", *mix, mixed)
+        trimmed = os.path.join(work, "trimmed.wav")
         raw = os.path.join(work, "raw.wav")
-        # Leading and trailing hush goes; a 4 ms fade keeps a cut tail from clicking.
-        run("sox", mixed, raw, *post.split(), "silence", 1, "1s", SILENCE_DB,
-            "reverse", "silence", 1, "1s", SILENCE_DB, "reverse", "fade", "t", 0, "-0", "0.004")
+        # Leading hush and the faint end of a tail go; a short fade keeps the cut from clicking.
+        run("sox", mixed, trimmed, *post.split(), "norm", -3, "silence", 1, "1s", SILENCE_DB,
+            "reverse", "silence", 1, "1s", SILENCE_DB, "reverse")
+        fade = min(TAIL_FADE_S, stats(trimmed)[2] * TAIL_FADE_SHARE)
+        run("sox", trimmed, raw, "fade", "t", 0, "-0", f"{fade:.3f}")
         keep = os.path.join(raws["_dir"], name.replace("/", "_") + ".wav")
         shutil.copy(raw, keep)
         write_ogg(raw, name, rms, work, channels=1)

@@ -2,7 +2,8 @@
 """Measures every baked clip: length, peak and RMS level, and for the music the step at the loop
 seam next to the usual step between neighbouring samples. Prints a Markdown table.
 
-    python3 check.py > /tmp/clips.md
+    python3 check.py            # print it
+    python3 check.py --readme   # write it into README.md, under its table marker
 """
 import os
 import re
@@ -13,6 +14,7 @@ import sys
 HERE = os.path.dirname(os.path.abspath(__file__))
 OUT = os.path.dirname(HERE)
 SEAM_WINDOW = 441   # 10 ms on each side of the seam
+TABLE_MARKER = "<!-- measured by check.py -->"
 
 
 def stats(path):
@@ -39,8 +41,11 @@ def seam(path):
 def descriptions():
     found = {}
     for line in open(os.path.join(HERE, "effects.txt")):
-        if "#" in line and line.split("#", 1)[0].strip():
-            found[line.split()[0]] = line.split("#", 1)[1].strip()
+        head = line.split("#", 1)[0].split()
+        if len(head) == 3 and head[1] == "=":
+            found[head[0]] = f"the same file as {head[2]}"
+        elif head and "#" in line:
+            found[head[0]] = line.split("#", 1)[1].strip()
     music = os.path.join(HERE, "music")
     for f in os.listdir(music):
         t = re.search(r"^T:[^-]*- (.*)$", open(os.path.join(music, f)).read(), re.M)
@@ -48,8 +53,10 @@ def descriptions():
     return found
 
 
-def main():
+def table():
     about = descriptions()
+    rows = []
+    print = rows.append
     print("| Clip | What it is | Length s | Peak dB | RMS dB | Seam step / largest step near it |")
     print("|---|---|---|---|---|---|")
     folders = sorted(d for d in os.listdir(OUT) if os.path.isdir(os.path.join(OUT, d)) and d != "src")
@@ -62,6 +69,17 @@ def main():
             length, peak, rms = stats(path)
             loop = "%d / %d" % seam(path) if folder == "BGM" else ""
             print(f"| {name} | {about.get(name, '')} | {length:.2f} | {peak:.1f} | {rms:.1f} | {loop} |")
+    return "\n".join(rows) + "\n"
+
+
+def main():
+    text = table()
+    if sys.argv[1:] == ["--readme"]:
+        readme = os.path.join(HERE, "README.md")
+        head = open(readme).read().split(TABLE_MARKER)[0]
+        open(readme, "w").write(head + TABLE_MARKER + "\n\n" + text)
+    else:
+        sys.stdout.write(text)
 
 
 if __name__ == "__main__":
