@@ -33,5 +33,6 @@ public static partial class ResourceManager
         plantPrefabs.Clear();
         plantPreviews.Clear();
         devicePrefabs.Clear();
+        projectPrefabs.Clear();
     }
 }

@@ -29,6 +29,8 @@ public static partial class ResourceManager
     public static readonly List<Prefab<Node>?> plantPreviews = [];
     /// <summary>Device templates by their own device ID.</summary>
     public static readonly List<Prefab<Device>?> devicePrefabs = [];
+    /// <summary>Drop templates by their own drop ID.</summary>
+    public static readonly List<Prefab<Project>?> projectPrefabs = [];
 
     static bool devicePortraitsWindowLoaded, zombiePortraitsWindowLoaded, zombiePortraitsCardLoaded;
 
@@ -127,6 +129,18 @@ public static partial class ResourceManager
             else Put(devicePrefabs, prefab.Template.ID, prefab);
         }
         return devicePrefabs;
+    }
+
+    /// <summary>Every drop template, each at its own drop ID; loaded again on every call.</summary>
+    public static List<Prefab<Project>?> Load_projectPrefabs()
+    {
+        foreach (var kind in Enum.GetValues<ProjectType>())
+        {
+            var prefab = Prefab<Project>.Load("prefabs/Project/" + kind);
+            if (prefab is null || prefab.Template.ID < 0) Log.Info("加载掉落物" + kind + "失败");
+            else Put(projectPrefabs, prefab.Template.ID, prefab);
+        }
+        return projectPrefabs;
     }
 
     /// <summary>The templates of the plant kinds on the current battle's cards, each at its kind and

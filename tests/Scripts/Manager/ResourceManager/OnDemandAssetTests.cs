@@ -32,6 +32,23 @@ public class OnDemandAssetTests
     }
 
     [Fact]
+    public void A_drop_template_lands_at_its_own_ID()
+    {
+        using var registry = new Registry();
+        Registry.Template("prefabs/Project/Coin_Gold", () => new Project { ID = (int)ProjectType.Coin_Gold });
+        Registry.Template("prefabs/Project/Diamond", () => new Project { ID = (int)ProjectType.Coin_Copper });
+
+        var list = ResourceManager.Load_projectPrefabs();
+        Assert.Equal(9, list.Count);
+        Assert.Equal("prefabs/Project/Coin_Gold", list[2]?.Path);
+        Assert.Equal("prefabs/Project/Diamond", list[8]?.Path);
+        Assert.Null(list[3]);
+        Assert.Contains("加载掉落物Sun失败", registry.Infos);
+        Assert.Same(list, ResourceManager.Load_projectPrefabs());
+        Assert.Equal(9, list.Count);
+    }
+
+    [Fact]
     public void The_board_templates_are_loaded_once_in_mode_order_with_no_mode_last()
     {
         using var registry = new Registry();
