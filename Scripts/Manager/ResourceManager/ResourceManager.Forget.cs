@@ -25,9 +25,11 @@ public static partial class ResourceManager
         foreach (var list in (List<Platform.Sprite?>[])[
             plantSprites, zombieSprites, itemSprites, vfxSprites, cliqueLogos, deviceSprites,
             levelSprites_A, levelSprites_R, levelSprites_H_A, levelSprites_H_B, levelSprites_H_C, levelSprites_BA, propSprites,
-            card_Choose_PlantPortraits, card_Choose_DevicePortraits, devicePortraits_Window, zombiePortraits_Window, zombiePortraits_Card, skillLogos])
+            card_Choose_PlantPortraits, card_Choose_DevicePortraits, devicePortraits_Window, zombiePortraits_Window, zombiePortraits_Card, skillLogos,
+            projectileSprites, projectileSprites_Special])
             list.Clear();
 
+        projectileAnimations.Clear();
         zombie_Charreds.Clear();
         boardPrefabs.Clear();
         plantPrefabs.Clear();
