@@ -19,7 +19,7 @@ public static partial class ResourceManager
     /// <summary>The zombie toggle of the level editor.</summary>
     public static Prefab<Node>? zombie_SelectPrefab;
     /// <summary>The pooled projectile.</summary>
-    public static Prefab<Node>? prefab_Projectile;
+    public static Prefab<Projectile>? prefab_Projectile;
     /// <summary>The floating damage number.</summary>
     public static Prefab<Node>? prefab_DamageText;
     /// <summary>The question window.</summary>
@@ -76,7 +76,7 @@ public static partial class ResourceManager
         prefab_Card_Choose = Prefab<Node>.Load("prefabs/Card_Choose/Card_Choose");
         prefab_SuppliesItem = Prefab<Node>.Load("prefabs/Supplies/SuppliesItem");
         zombie_SelectPrefab = Prefab<Node>.Load("prefabs/UI/SmallObjects/Zombie_Select");
-        prefab_Projectile = Prefab<Node>.Load("prefabs/Projectile/Projectile");
+        prefab_Projectile = Prefab<Projectile>.Load("prefabs/Projectile/Projectile");
         prefab_DamageText = Prefab<Node>.Load("prefabs/UI/OnBoard/Damage");
         prefab_Window_Q = Prefab<Node>.Load("prefabs/UI/Window_Q");
         prefab_Window_T = Prefab<Node>.Load("prefabs/UI/Window_T");

@@ -10,7 +10,8 @@ public static partial class ResourceManager
         devicePortraitsWindowLoaded = zombiePortraitsWindowLoaded = zombiePortraitsCardLoaded = false;
 
         prefab_Card = null;
-        prefab_Card_Choose = prefab_SuppliesItem = zombie_SelectPrefab = prefab_Projectile = prefab_DamageText = null;
+        prefab_Projectile = null;
+        prefab_Card_Choose = prefab_SuppliesItem = zombie_SelectPrefab = prefab_DamageText = null;
         prefab_Window_Q = prefab_Window_T = prefab_Window_I = prefab_Popup = null;
         prefab_BoardPreview = prefab_Almanac = prefab_Warehouse = prefab_Almanac_ZombieWindow = prefab_Almanac_DeviceWindow = null;
         prefab_Admin_GridConfig = prefab_HugeWave = prefab_FightReady = prefab_FlagMeter = prefab_FlagMeter_Flag = null;
@@ -35,6 +36,7 @@ public static partial class ResourceManager
         plantPrefabs.Clear();
         plantPreviews.Clear();
         devicePrefabs.Clear();
+        zombiePrefabs.Clear();
         projectPrefabs.Clear();
     }
 }

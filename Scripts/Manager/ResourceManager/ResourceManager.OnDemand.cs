@@ -29,6 +29,8 @@ public static partial class ResourceManager
     public static readonly List<Prefab<Node>?> plantPreviews = [];
     /// <summary>Device templates by their own device ID.</summary>
     public static readonly List<Prefab<Device>?> devicePrefabs = [];
+    /// <summary>Zombie templates by their own zombie ID.</summary>
+    public static readonly List<Prefab<Zombie>?> zombiePrefabs = [];
     /// <summary>Drop templates by their own drop ID.</summary>
     public static readonly List<Prefab<Project>?> projectPrefabs = [];
 
@@ -129,6 +131,16 @@ public static partial class ResourceManager
             else Put(devicePrefabs, prefab.Template.ID, prefab);
         }
         return devicePrefabs;
+    }
+
+    /// <summary>Every zombie template, each at its own zombie ID; loaded again on every call, a
+    /// missing one skipped.</summary>
+    public static List<Prefab<Zombie>?> Load_zombiePrefabs()
+    {
+        foreach (var kind in Enum.GetValues<ZombieType>())
+            if (Prefab<Zombie>.Load("prefabs/Zombie/" + kind) is { } prefab && prefab.Template.ID >= 0)
+                Put(zombiePrefabs, prefab.Template.ID, prefab);
+        return zombiePrefabs;
     }
 
     /// <summary>Every drop template, each at its own drop ID; loaded again on every call.</summary>

@@ -49,6 +49,39 @@ public class OnDemandAssetTests
     }
 
     [Fact]
+    public void A_zombie_template_lands_at_its_own_ID_and_a_missing_one_is_skipped_quietly()
+    {
+        using var registry = new Registry();
+        Registry.Template("prefabs/Zombie/Cone", () => new Zombie { ID = (int)ZombieType.Cone });
+        Registry.Template("prefabs/Zombie/Zombie", () => new Zombie { ID = (int)ZombieType.Polevaulter });
+
+        var list = ResourceManager.Load_zombiePrefabs();
+        Assert.Equal(24, list.Count);
+        Assert.Equal("prefabs/Zombie/Cone", list[2]?.Path);
+        Assert.Equal("prefabs/Zombie/Zombie", list[23]?.Path);
+        Assert.Null(list[0]);
+        Assert.Empty(registry.Infos);
+    }
+
+    [Fact]
+    public void Projectile_pictures_sit_at_their_kind_and_are_set_again_on_every_load()
+    {
+        using var registry = new Registry(new FakeAssets().WithSprites("sprites/Projectile/Pea"));
+        var list = ResourceManager.Load_projectileSprite();
+        Assert.Equal(33, list.Count);
+        Assert.Equal("sprites/Projectile/Pea", list[(int)ProjectileType.Pea]?.Path);
+        Assert.Equal(32, registry.Infos.Count(l => l.StartsWith("加载子弹")));
+        Assert.Contains("加载子弹PA_Shell_Secondary的贴图失败", registry.Infos);
+
+        registry.Assets.WithSprites("sprites/Projectile/PA_Shell_Secondary");
+        Assert.Same(list, ResourceManager.Load_projectileSprite());
+        Assert.Equal(33, list.Count);
+        Assert.NotNull(list[32]);
+        Assert.Empty(ResourceManager.Load_projectileAnimation());
+        Assert.Empty(ResourceManager.projectileSprites_Special);
+    }
+
+    [Fact]
     public void The_board_templates_are_loaded_once_in_mode_order_with_no_mode_last()
     {
         using var registry = new Registry();
