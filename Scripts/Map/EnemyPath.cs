@@ -42,7 +42,7 @@ public class EnemyPath
     public bool ArrivalTest(Zombie father)
     {
         if (original && !zombie.Exists() && !plant.Exists()) return true;
-        var target = father.board?.boardConfig.GetZombiePosition(gridX, gridY) ?? position;
+        var target = father.board?.boardConfig?.GetZombiePosition(gridX, gridY) ?? position;
         var here = father.Node.Position;
         return MathF.Abs(here.X - target.X) < Zombie.deadzone_distance && MathF.Abs(here.Y - target.Y) < Zombie.deadzone_distance;
     }

@@ -192,7 +192,7 @@ public class PathSearchTests
         var board = BoardOf(new BoardConfig(12, 7).Map()!);
         var zombie = ZombieAt(board, 3, 3);
         var waypoint = new EnemyPath(3, 3, 0, board.boardConfig);
-        var spot = board.boardConfig.GetZombiePosition(3, 3);
+        var spot = board.boardConfig!.GetZombiePosition(3, 3);
         foreach (var (dx, dy, arrived) in new[] { (0f, 0f, true), (1.9f, -1.9f, true), (2f, 0f, false), (0f, -2f, false) })
         {
             zombie.Node.Position = spot + new System.Numerics.Vector3(dx, dy, 0);

@@ -1,0 +1,19 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+/// <summary>The battle's pool of projectiles and the hit boxes of each kind.</summary>
+public partial class ProjectileManager : Component
+{
+    /// <summary>Projectiles made up front; at most this many fly at once.</summary>
+    public const int PoolSize = 1000;
+    /// <summary>Entries of the hit-box tables, index = projectile kind.</summary>
+    public const int KindSlots = 256;
+
+    /// <summary>One sprite per projectile kind; an entry may be empty.</summary>
+    public List<Sprite?> projectileSprites = [];
+    /// <summary>The battle the pool serves.</summary>
+    public Board? board;
+    /// <summary>Hit-box width, depth and height per kind.</summary>
+    public float[] fW = new float[KindSlots], fD = new float[KindSlots], fH = new float[KindSlots];
+}

@@ -1,0 +1,8 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+/// <summary>The on-board detail and skill panel of the selected plant.</summary>
+public partial class Plant_DetaiPage : Component
+{
+}
