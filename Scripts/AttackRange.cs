@@ -154,3 +154,66 @@ public partial class AttackRange
     // A circle without its own offset sits on the anchor.
     Vector3 Centre(int i) => transform!.Position + (i < centers.Count ? centers[i] : Vector3.Zero);
 }
+
+// Keeping an aim point inside a range, and showing the range.
+public partial class AttackRange
+{
+    /// <summary>The point a manually aimed skill may land on: circles pull it onto their nearest edge;
+    /// a range of no kind lands on its plant.</summary>
+    public Vector3 RestraintTargetPosition(Vector3 point) => rangeType switch
+    {
+        RangeType.Circles => RestraintTargetPosition_Circle(point),
+        RangeType.Null => plant.Exists() ? plant.Node.Position : point,
+        _ => point,
+    };
+
+    public Vector3 RestraintTargetPosition_Circle(Vector3 point)
+    {
+        if (!transform.Exists()) return Vector3.Zero;
+        var nearest = -1;
+        var nearestDistance = float.MaxValue;
+        for (var i = 0; i < radius.Count; i++)
+        {
+            var d = Vector3.Distance(point, Centre(i));
+            if (d <= radius[i]) return point;
+            if (d < nearestDistance)
+            {
+                nearest = i;
+                nearestDistance = d;
+            }
+        }
+        if (nearest < 0) return point;
+        var c = Centre(nearest);
+        return c + (point - c) * radius[nearest] / nearestDistance;
+    }
+
+    public Vector3 RestraintTargetPosition_Rect(Vector3 point) => point;
+
+    /// <summary>Shows the range's shapes: red for a skill, orange for the normal range.</summary>
+    public void ExpandView(bool skillPreview)
+    {
+        if (!transform.Exists()) return;
+        transform.SetActive(true);
+        var color = skillPreview ? SkillPreviewColor : NormalPreviewColor;
+        foreach (var shape in transform.Children)
+            if (shape.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = color;
+    }
+
+    public void CollapseView()
+    {
+        if (transform.Exists()) transform.SetActive(false);
+    }
+}
+
+public partial class AttackRangeUIController
+{
+    /// <summary>Range <paramref name="ID"/>: 0 the normal range, 1 to 3 the skills'; null past the list.</summary>
+    public AttackRange? GetAttackRange(int ID) => ID >= 0 && ID < attackRangeList.Count ? attackRangeList[ID] : null;
+
+    public void ExpandView(int ID, bool skillPreview) => GetAttackRange(ID)?.ExpandView(skillPreview);
+
+    public void CollapseView()
+    {
+        foreach (var range in attackRangeList) range.CollapseView();
+    }
+}
