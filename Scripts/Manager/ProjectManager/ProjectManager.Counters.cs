@@ -7,7 +7,13 @@ namespace Kelmo;
 // The coin and diamond counters: counted drops raise them, and they show for a while when woken.
 public partial class ProjectManager
 {
-    static readonly CultureInfo CoinCulture = CultureInfo.GetCultureInfo("en-US");
+    /// <summary>Coins as the American currency format shows whole dollars: "$1,234", "-$5". Written
+    /// out, because the game runs without culture data.</summary>
+    public static string CoinText(int coins)
+    {
+        var amount = ((long)coins).ToString("N0", CultureInfo.InvariantCulture);
+        return coins < 0 ? "-$" + amount[1..] : "$" + amount;
+    }
 
     /// <inheritdoc/>
     protected override void OnFirstFrame()
@@ -25,7 +31,7 @@ public partial class ProjectManager
         if (moneyBank_Coin_ActiveTime > 0)
         {
             moneyBank_Coin_ActiveTime = Tick(moneyBank_Coin_ActiveTime, dt, moneyBank_Coin);
-            if (money_Coin_Text is not null) money_Coin_Text.Value = money_Coin.ToString("C0", CoinCulture);
+            if (money_Coin_Text is not null) money_Coin_Text.Value = CoinText(money_Coin);
         }
         if (moneyBank_Diamond_ActiveTime > 0)
         {

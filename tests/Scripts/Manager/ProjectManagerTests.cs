@@ -1,0 +1,168 @@
+using System.Numerics;
+using Kelmo.Platform;
+
+namespace Kelmo.Tests.Scripts.Manager;
+
+public class ProjectManagerTests
+{
+    [Theory]
+    [InlineData(0, 10, ProjectManager.LootDrop.Diamond)]
+    [InlineData(9, 10, ProjectManager.LootDrop.Diamond)]
+    [InlineData(10, 10, ProjectManager.LootDrop.GoldCoin)]
+    [InlineData(309, 10, ProjectManager.LootDrop.GoldCoin)]
+    [InlineData(310, 10, ProjectManager.LootDrop.ThreeSuns)]
+    [InlineData(1309, 10, ProjectManager.LootDrop.ThreeSuns)]
+    [InlineData(1310, 10, ProjectManager.LootDrop.SilverCoin)]
+    [InlineData(2809, 10, ProjectManager.LootDrop.SilverCoin)]
+    [InlineData(2810, 10, ProjectManager.LootDrop.CopperCoin)]
+    [InlineData(9999, 10, ProjectManager.LootDrop.CopperCoin)]
+    [InlineData(1080, 1, ProjectManager.LootDrop.CopperCoin)]
+    [InlineData(1081, 1, ProjectManager.LootDrop.Nothing)]
+    [InlineData(0, 0, ProjectManager.LootDrop.Nothing)]
+    public void Loot_shares_grow_with_the_zombies_points(int roll, int enemyPoint, ProjectManager.LootDrop drop) =>
+        Assert.Equal(drop, ProjectManager.RollLoot(roll, enemyPoint));
+
+    [Theory]
+    [InlineData(0, "$0")]
+    [InlineData(999, "$999")]
+    [InlineData(1234567, "$1,234,567")]
+    [InlineData(-1500, "-$1,500")]
+    [InlineData(int.MinValue, "-$2,147,483,648")]
+    public void Coins_show_in_whole_dollars(int coins, string text) => Assert.Equal(text, ProjectManager.CoinText(coins));
+
+    [Fact]
+    public void A_sun_of_twice_the_worth_is_drawn_root_two_times_as_large()
+    {
+        var small = new Project();
+        var large = new Project();
+        small.SunSet(50);
+        large.SunSet(100);
+        Assert.Equal(1, small.size);
+        Assert.Equal(MathF.Sqrt(2), large.size, 5);
+        Assert.Equal(100, large.value);
+    }
+
+    [Fact]
+    public void A_coin_rests_picks_itself_up_and_is_counted_once_into_counter_and_profile()
+    {
+        using var field = new Battlefield(coins: 1234);
+        field.Run(1f / 60);
+        Assert.Equal(1234, field.Drops.money_Coin);
+
+        var coin = field.Throw(ProjectType.Coin_Sliver, new Vector3(0, -100, 0));
+        Assert.True(field.RunUntil(() => coin.movementTracks == Project.TrackResting, 2));
+        Assert.Equal(Project.RestingLife, coin.destroyTime, 1);
+        field.Run(0.35f);
+        Assert.Equal(Project.TrackResting, coin.movementTracks);
+        field.Run(0.1f);
+        Assert.Equal(Project.TrackToCounter, coin.movementTracks);
+        Assert.Equal(0, coin.destroyTime);
+        Assert.True(field.Drops.moneyBank_Coin!.ActiveSelf);
+        Assert.Equal(Battlefield.CoinBankAt + new Vector3(-85, -5, 0), coin.endPosition);
+
+        Assert.True(field.RunUntil(() => coin.IsDestroyed, 3));
+        Assert.Equal(1244, field.Drops.money_Coin);
+        Assert.Equal(1244, field.Profile.coins);
+        Assert.Empty(field.Drops.projects);
+        field.Run(1f / 60);
+        Assert.Equal("$1,244", field.Drops.money_Coin_Text!.Value);
+
+        field.Run(ProjectManager.MoneyBankShowTime);
+        Assert.False(field.Drops.moneyBank_Coin.ActiveSelf);
+        Assert.Equal(0, field.Drops.moneyBank_Coin_ActiveTime);
+        Assert.Equal(1244, field.Profile.coins);
+    }
+
+    [Fact]
+    public void A_diamond_waits_for_a_click_and_goes_to_the_diamond_counter()
+    {
+        using var field = new Battlefield(diamonds: 3);
+        var diamond = field.Throw(ProjectType.Diamond, new Vector3(100, 0, 0));
+        Assert.True(field.RunUntil(() => diamond.movementTracks == Project.TrackResting, 2));
+        field.Run(2);
+        Assert.Equal(Project.TrackResting, diamond.movementTracks);
+
+        Assert.Same(diamond, field.Drops.TouchProject(diamond.Node.Position + new Vector3(30, 0, 0)));
+        diamond.Click(null);
+        Assert.Null(field.Drops.TouchProject(diamond.Node.Position));
+        Assert.True(field.Drops.moneyBank_Diamond!.ActiveSelf);
+        Assert.True(field.RunUntil(() => diamond.IsDestroyed, 3));
+        Assert.Equal(4, field.Drops.money_Diamond);
+        Assert.Equal(4, field.Profile.diamond);
+        field.Run(1f / 60);
+        Assert.Equal("$4", field.Drops.money_Diamond_Text!.Value);
+    }
+
+    [Fact]
+    public void A_resting_diamond_fades_in_its_last_quarter_second_and_is_gone_nine_seconds_after_landing()
+    {
+        using var field = new Battlefield();
+        var diamond = field.Throw(ProjectType.Diamond, Vector3.Zero);
+        Assert.True(field.RunUntil(() => diamond.movementTracks == Project.TrackResting, 2));
+        var picture = diamond.animationSprites.Single();
+        field.Run(8.7f);
+        Assert.Equal(1, picture.Color.A);
+        field.Run(0.15f);
+        Assert.InRange(picture.Color.A, 0.1f, 0.9f);
+        Assert.False(diamond.IsDestroyed);
+        field.Run(0.15f);
+        Assert.True(diamond.IsDestroyed);
+        Assert.Empty(field.Drops.projects);
+        Assert.Equal(3, field.Profile.diamond);
+    }
+
+    [Fact]
+    public void While_one_coin_flies_another_resting_coin_can_still_be_clicked()
+    {
+        using var field = new Battlefield();
+        var first = field.Throw(ProjectType.Coin_Copper, Vector3.Zero);
+        var second = field.Throw(ProjectType.Coin_Copper, new Vector3(10, 0, 0));
+        Assert.True(field.RunUntil(() => second.movementTracks == Project.TrackResting && first.movementTracks == Project.TrackResting, 2));
+        field.Drops.TouchProject(Vector3.Zero)!.Click(null);
+        Assert.Equal(Project.TrackToCounter, first.movementTracks);
+        var next = field.Drops.TouchProject(new Vector3(5, 0, 0));
+        Assert.Same(second, next);
+        next!.Click(null);
+        Assert.True(field.RunUntil(() => first.IsDestroyed && second.IsDestroyed, 3));
+        Assert.Equal(1002, field.Profile.coins);
+    }
+
+    [Fact]
+    public void A_money_bag_bursts_into_its_gold_coins_fanned_out_and_wins_the_battle()
+    {
+        using var field = new Battlefield(coins: 0);
+        var bag = field.Throw(ProjectType.Moneybag, Vector3.Zero);
+        var stray = field.Throw(ProjectType.Coin_Copper, new Vector3(-300, 0, 0));
+        Assert.True(field.RunUntil(() => bag.movementTracks == Project.TrackResting, 2));
+        field.Run(20);
+        Assert.False(bag.IsDestroyed);
+        Assert.Equal(0, bag.destroyTime);
+        Assert.True(stray.IsDestroyed);
+
+        bag.Click(null);
+        var coins = field.Drops.projects.Where(p => p.ID == (int)ProjectType.Coin_Gold).ToArray();
+        Assert.Equal(5, coins.Length);
+        var angles = coins.Select(c => MathF.Round(MathF.Atan2(c.speed.Y, c.speed.X) * 180 / MathF.PI)).ToArray();
+        Assert.Equal([30f, 60f, 90f, 120f, 150f], angles);
+        Assert.All(coins, c => Assert.Equal(400, c.speed.Length(), 2));
+        Assert.True(field.Board.isWon);
+        Assert.Equal(Board.WinEndTime, field.Board.endTime);
+        Assert.Equal(new Vector3(0, 115, 0), bag.endPosition);
+
+        Assert.True(field.RunUntil(() => coins.All(c => c.IsDestroyed), 5));
+        Assert.Equal(1 + 5 * 50, field.Profile.coins);
+        Assert.Equal(field.Profile.coins, field.Drops.money_Coin);
+        var far = Vector3.Distance(bag.Node.Position, bag.endPosition);
+        field.Run(3);
+        Assert.False(bag.IsDestroyed);
+        Assert.InRange(Vector3.Distance(bag.Node.Position, bag.endPosition), 0, far * 0.8f);
+    }
+
+    [Fact]
+    public void A_missing_template_makes_no_drop()
+    {
+        using var field = new Battlefield();
+        Assert.Null(field.Drops.CreateProject(Project.TrackThrown, 42, Vector3.Zero));
+        Assert.Empty(field.Drops.projects);
+    }
+}
