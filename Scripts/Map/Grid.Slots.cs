@@ -30,7 +30,7 @@ public partial class Grid
     bool WaterHolds(bool floats)
     {
         if (floats) return !plant_bottom.Exists() && !device_bottom.Exists();
-        if (plant_bottom.Exists()) return plant_bottom.plantType == PlantType.LilyPad;
+        if (plant_bottom.Exists()) return plant_bottom.ID == (int)PlantType.LilyPad;
         return device_bottom.Exists();
     }
 

@@ -44,7 +44,7 @@ static class Boards
         new Node(kind.ToString()).AddComponent(new Device { ID = (int)kind, occupyState = layer, passablePoint = cost });
 
     public static Plant PlantOf(PlantType kind, OccupyState layer = OccupyState.Normal) =>
-        new Node(kind.ToString()).AddComponent(new Plant { plantType = kind, occupyState = layer });
+        new Node(kind.ToString()).AddComponent(new Plant { plantType = kind, ID = (int)kind, occupyState = layer });
 
     /// <summary>The cells of a route, for comparing with an expected walk.</summary>
     public static (int, int)[] Cells(List<EnemyPath>? path) => path?.ConvertAll(p => (p.gridX, p.gridY)).ToArray() ?? [];

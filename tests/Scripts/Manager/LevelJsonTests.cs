@@ -35,7 +35,7 @@ public class LevelJsonTests
         map.rows[3].EnemyType = 1;
         var cell = map.rows[3].grids[0];
         (cell.gridState, cell.isHome, cell.passablePoint) = (GridState.Pool, true, 300);
-        cell.Planting(new Node("LilyPad").AddComponent(new Plant { plantType = PlantType.LilyPad, occupyState = OccupyState.Bottom }));
+        cell.Planting(new Node("LilyPad").AddComponent(new Plant { plantType = PlantType.LilyPad, ID = (int)PlantType.LilyPad, occupyState = OccupyState.Bottom }));
         cell.Placing(new Node("Ladder").AddComponent(new Device { ID = (int)DeviceType.Ladder, occupyState = OccupyState.Ladder }));
         config.lootList.Add(new Loot { suppliesID = 50, quantity = 2, probability = 0.25f, frequency = 3, maxQuantity = 4, firstPass = true, specialContent = 16 });
         var waypoint = new EnemyPath(4, 3, 1.5f, config) { arrived = true, isEnd = true, original = true };

@@ -7,13 +7,8 @@ namespace Kelmo;
 [System.Text.Json.Serialization.JsonConverter(typeof(RunTimeReference<Plant>))]
 public partial class Plant : Component
 {
-    /// <summary>The cell layer the plant takes.</summary>
-    public OccupyState occupyState = OccupyState.Normal;
-    /// <summary>The plant's kind.</summary>
-    public PlantType plantType = PlantType.Null;
-
     /// <summary>A water plant: it floats on a bare pool cell, and others can stand on it.</summary>
-    public bool IsHydrophyte() => plantType == PlantType.LilyPad;
+    public bool IsHydrophyte() => ID == (int)PlantType.LilyPad;
 
     /// <summary>Whether a unit of that layer may stand on top of this plant.</summary>
     public bool CanBear(OccupyState occupyState) => true;
