@@ -16,6 +16,7 @@ public static partial class GlobalStaticVars
         tempData = new TempData();
         BoardProbe = null;
         ResourceManager.suppliesInitialValue = null;
+        ResourceManager.ForgetAssets();
         SkillManager.ForgetSkillData();
     }
 

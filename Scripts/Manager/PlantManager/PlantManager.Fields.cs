@@ -14,7 +14,7 @@ public partial class PlantManager : Component
     /// <summary>The battle.</summary>
     public Board? board;
     /// <summary>Plant templates by plant ID; kinds not on this battle's cards are empty.</summary>
-    public List<Plant?> plantPrefabList = [];
+    public List<Prefab<Plant>?> plantPrefabList = [];
     /// <summary>Planted plants, in planting order.</summary>
     public List<Plant> plants = [];
     /// <summary>Added to every plant's draw order; never changed.</summary>

@@ -14,7 +14,7 @@ public partial class ZombieManager : Component
     /// <summary>Extra zombie sounds, read by slot number.</summary>
     public List<AudioClip?> audioClip_zombie = [];
     /// <summary>Zombie templates, index = kind; missing kinds are empty slots.</summary>
-    public List<Zombie?> zombiePrefabList = [];
+    public List<Prefab<Zombie>?> zombiePrefabList = [];
     /// <summary>Every zombie on the board, in creation order.</summary>
     public List<Zombie> zombieList = [];
     /// <summary>Not used.</summary>
