@@ -21,7 +21,7 @@ public partial class EnemyManager
     void KeepPlanningEntries()
     {
         boardEntries = [];
-        foreach (var entry in board?.boardConfig.boardEntries ?? [])
+        foreach (var entry in board?.boardConfig?.boardEntries ?? [])
         {
             var keep = entry.boardEntryType switch
             {
@@ -97,7 +97,7 @@ public partial class EnemyManager
     /// </summary>
     public void SetPreZombie()
     {
-        if (board is null) return;
+        if (board?.boardConfig is null) return;
         foreach (var enemy in board.boardConfig.preEnemies)
         {
             if (!string.IsNullOrEmpty(enemy.entryKey) && BoardEntry.FindKey(boardEntries, enemy.entryKey) is not null)

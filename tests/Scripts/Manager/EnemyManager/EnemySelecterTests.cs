@@ -49,7 +49,7 @@ public class EnemySelecterTests
         Assert.Equal(2, enemy.id);
         Assert.InRange(enemy.row, 0, 4);
         Assert.Contains(enemy.gridX, new[] { 12, 13 });
-        Assert.Equal(selecter.board!.boardConfig.GetZombiePosition(enemy.gridX, enemy.row), enemy.position);
+        Assert.Equal(selecter.board!.boardConfig!.GetZombiePosition(enemy.gridX, enemy.row), enemy.position);
         Assert.Equal(0.1f, enemy.waitingTime);
         Assert.Equal(0, enemy.wave);
         Assert.Empty(enemy.myPath);

@@ -188,7 +188,7 @@ public class WavePlanTests
         // (0, 0) and (0, 2) are both three steps away; the first in row order wins.
         var end = Assert.Single(enemy.myPath);
         Assert.Equal((0, 0, true), (end.gridX, end.gridY, end.isEnd));
-        Assert.Equal(manager.board.boardConfig.GetZombiePosition(0, 0), end.position);
+        Assert.Equal(manager.board.boardConfig!.GetZombiePosition(0, 0), end.position);
         var near = new Enemy { gridX = 6, row = 2 };
         manager.SetTargetGrid(near);
         Assert.Equal((5, 2), (near.myPath[0].gridX, near.myPath[0].gridY));
