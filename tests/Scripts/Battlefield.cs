@@ -31,7 +31,7 @@ sealed class Battlefield : IDisposable
     {
         Engine = new Engine { ExceptionHandler = (e, _) => throw e };
         foreach (var kind in Enum.GetValues<ProjectType>())
-            Templates.Register(ProjectManager.ProjectPrefabPath((int)kind)!, () => DropTemplate(kind));
+            Templates.Register("prefabs/Project/" + kind, () => DropTemplate(kind));
 
         Profile = new Save { coins = coins, diamond = diamonds };
         GlobalStaticVars.gKelmoApp.savesManager = new SavesManager { playerSave = Profile };

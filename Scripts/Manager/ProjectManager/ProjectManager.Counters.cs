@@ -18,6 +18,7 @@ public partial class ProjectManager
     /// <inheritdoc/>
     protected override void OnFirstFrame()
     {
+        LoadProjectPrefabs();
         var profile = GlobalStaticVars.gKelmoApp.savesManager?.playerSave;
         money_Coin = profile?.coins ?? 0;
         money_Diamond = profile?.diamond ?? 0;

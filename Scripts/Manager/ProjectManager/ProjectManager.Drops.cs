@@ -13,12 +13,10 @@ public partial class ProjectManager
     /// the template is missing. A sun belongs to the sun manager, every other drop to this manager.</summary>
     public Project? CreateProject(int movementTracks, int ID, Vector3 position)
     {
-        var path = ProjectPrefabPath(ID);
-        if (path is null || !Templates.Exists(path)) return null;
+        if (ProjectPrefab(ID) is not { } prefab) return null;
         var sunManager = board?.sunManager;
         var parent = ID == (int)ProjectType.Sun ? sunManager?.Node : Node;
-        var project = Templates.Instantiate(path, position, parent).GetComponent<Project>();
-        if (project is null) return null;
+        var project = prefab.Instantiate(position, parent);
         project.movementTracks = movementTracks;
         project.board = board;
         project.projectManager = this;

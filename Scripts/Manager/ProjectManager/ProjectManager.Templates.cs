@@ -3,9 +3,12 @@ namespace Kelmo;
 // Where the drops' templates are.
 public partial class ProjectManager
 {
-    const string ProjectPrefabFolder = "prefabs/Project/";
+    void LoadProjectPrefabs() => projectPrefabs = ResourceManager.Load_projectPrefabs();
 
-    /// <summary>The template path of a drop kind, or null for a value that is no kind.</summary>
-    public static string? ProjectPrefabPath(int ID) =>
-        Enum.IsDefined((ProjectType)ID) ? ProjectPrefabFolder + (ProjectType)ID : null;
+    // A drop asked for before the manager's first frame still finds its template.
+    Prefab<Project>? ProjectPrefab(int ID)
+    {
+        if (projectPrefabs.Count == 0) LoadProjectPrefabs();
+        return ID >= 0 && ID < projectPrefabs.Count ? projectPrefabs[ID] : null;
+    }
 }

@@ -14,5 +14,7 @@ public partial class Board
         if (buttomButtons.Exists()) buttomButtons.SetActive(false);
         if (pasueButton.Exists()) pasueButton.SetActive(false);
         isWon = true;
+        var clips = ResourceManager.boardClips;
+        if ((int)BoardClip.winmusic < clips.Count) GlobalStaticVars.CreateAudioAtPoint(clips[(int)BoardClip.winmusic], cameraPosition);
     }
 }

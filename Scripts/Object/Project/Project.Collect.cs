@@ -36,6 +36,7 @@ public partial class Project
                 projectManager?.Awake_MoneyBank(ProjectManager.CoinBank);
                 break;
         }
+        ProjectManager.PlayAudio_Click(this);
     }
 
     /// <summary>Starts flying to the counter; a money bag opens instead.</summary>

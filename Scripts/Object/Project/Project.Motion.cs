@@ -59,6 +59,12 @@ public partial class Project
     {
         switch (host)
         {
+            case Plant plant when movementTracks == TrackThrown:
+                endPosition = new Vector3(plant.fX, plant.fY + plant.fZ + Rng.Range(0f, 10f), 0);
+                break;
+            case Plant plant when movementTracks == TrackPopping:
+                endPosition = plant.Node.Position + new Vector3(0, Rng.Range(0f, 15f), 0);
+                break;
             case Zombie zombie when movementTracks == TrackThrown:
                 endPosition = zombie.Node.Position + new Vector3(0, Rng.Range(0f, 15f), 0);
                 break;
@@ -182,6 +188,7 @@ public partial class Project
         }
         movementTracks = TrackResting;
         if (IsCoin) SetAnimatorRunning(true);
+        if (ID == (int)ProjectType.Coin_Gold) GlobalStaticVars.CreateAudioAtPoint(ProjectManager.ProjectClipAt(ProjectClip.moneyfalls));
     }
 
     void Rest(float dt)
