@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Platform;
+using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Scripts;
 
@@ -29,7 +30,8 @@ sealed class Battlefield : IDisposable
 
     public Battlefield(SenarioState scene = SenarioState.Daytime, int coins = 1000, int diamonds = 3)
     {
-        Engine = new Engine { ExceptionHandler = (e, _) => throw e };
+        Engine = new Engine(new HostServices { Audio = Audio }) { ExceptionHandler = (e, _) => throw e };
+        foreach (var clip in Enum.GetValues<ProjectClip>()) ResourceManager.projectClips.Add(new AudioClip(clip.ToString(), 1));
         foreach (var kind in Enum.GetValues<ProjectType>())
             Templates.Register("prefabs/Project/" + kind, () => DropTemplate(kind));
 
@@ -61,6 +63,8 @@ sealed class Battlefield : IDisposable
     }
 
     public Engine Engine { get; }
+    /// <summary>Every sound played, named by its clip slot.</summary>
+    public RecordingAudio Audio { get; } = new();
     public Save Profile { get; }
     public BoardConfig Config { get; }
     public Board Board { get; }

@@ -158,6 +158,37 @@ public class ProjectManagerTests
         Assert.InRange(Vector3.Distance(bag.Node.Position, bag.endPosition), 0, far * 0.8f);
     }
 
+    [Theory]
+    [InlineData(ProjectType.Sun, "points", 0.3f, 0.9f, 1.1f)]
+    [InlineData(ProjectType.Coin_Copper, "coin", 0.24f, 1f, 1.8f)]
+    [InlineData(ProjectType.Diamond, "chime", 0.3f, 1f, 1f)]
+    [InlineData(ProjectType.Moneybag, "coin", 1f, 1f, 1.8f)]
+    public void Each_kind_chimes_its_own_way_when_clicked(ProjectType kind, string clip, float volume, float lowest, float highest)
+    {
+        using var field = new Battlefield();
+        var drop = field.Throw(kind, Vector3.Zero);
+        field.Run(1f / 60);
+        drop.Click(null);
+        var sound = field.Audio.Played.First();
+        Assert.Equal(clip, sound.Clip.Path);
+        Assert.Equal(volume, sound.Volume, 4);
+        Assert.InRange(sound.Pitch, lowest, highest);
+    }
+
+    [Fact]
+    public void A_landing_gold_coin_rings_and_a_trophy_ignores_clicks()
+    {
+        using var field = new Battlefield();
+        var gold = field.Throw(ProjectType.Coin_Gold, Vector3.Zero);
+        var trophy = field.Throw(ProjectType.Trophy, new Vector3(300, 0, 0));
+        Assert.True(field.RunUntil(() => gold.movementTracks == Project.TrackResting, 2));
+        Assert.Equal(["moneyfalls"], field.Audio.Played.Select(s => s.Clip.Path));
+        field.Run(1);
+        trophy.Click(null);
+        Assert.Equal(Project.TrackResting, trophy.movementTracks);
+        Assert.Equal(0, trophy.destroyTime);
+    }
+
     [Fact]
     public void A_missing_template_makes_no_drop()
     {
