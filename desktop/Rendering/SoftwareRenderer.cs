@@ -112,26 +112,6 @@ public static class SoftwareRenderer
     {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         if (data == null) return "The picture could not be encoded as PNG.";
-        // As Files writes text: to a temporary file beside the target, flushed, then moved over it.
-        var temp = path + ".tmp-" + Environment.ProcessId;
-        try
-        {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
-            {
-                data.SaveTo(stream);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            try { if (File.Exists(temp)) File.Delete(temp); }
-            catch (IOException) { }
-            catch (UnauthorizedAccessException) { }
-            return e.Message;
-        }
+        return Files.Write(path, data.SaveTo);
     }
 }

@@ -7,7 +7,18 @@ namespace Kelmo.Platform;
 /// then tree order, within the nearest enclosing <see cref="SortingGroup"/> (or canvas), which sorts
 /// as one unit among its own siblings.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Sorted
+{
+    /// <summary>Adds this graphic's quads. <paramref name="world"/> is its node's local-to-world
+    /// matrix; <paramref name="alpha"/> the product of enclosing group alphas.</summary>
+    protected internal abstract void Emit(DrawContext context, in Matrix3x2 world, float alpha);
+}
+
+/// <summary>Sorts its subtree as one unit, at its own layer and order.</summary>
+public sealed class SortingGroup : Sorted;
+
+/// <summary>What sorts: a sorting layer by name and an order within it.</summary>
+public abstract class Sorted : Component
 {
     string sortingLayer = "Default";
 
@@ -22,29 +33,6 @@ public abstract class Graphic : Component
     public int SortingLayerIndex { get; private set; } = SortingLayers.IndexOf("Default");
 
     /// <summary>Order within the layer; higher draws later.</summary>
-    public int SortingOrder { get; set; }
-
-    /// <summary>Adds this graphic's quads. <paramref name="world"/> is its node's local-to-world
-    /// matrix; <paramref name="alpha"/> the product of enclosing group alphas.</summary>
-    protected internal abstract void Emit(DrawContext context, in Matrix3x2 world, float alpha);
-}
-
-/// <summary>Sorts its subtree as one unit, at its own layer and order.</summary>
-public sealed class SortingGroup : Component
-{
-    string sortingLayer = "Default";
-
-    /// <summary>The sorting layer's name.</summary>
-    public string SortingLayer
-    {
-        get => sortingLayer;
-        set { sortingLayer = value; SortingLayerIndex = SortingLayers.IndexOf(value); }
-    }
-
-    /// <summary>The layer's place back to front.</summary>
-    public int SortingLayerIndex { get; private set; } = SortingLayers.IndexOf("Default");
-
-    /// <summary>Order within the layer.</summary>
     public int SortingOrder { get; set; }
 }
 

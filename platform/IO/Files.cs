@@ -39,8 +39,17 @@ public static class Files
         }
     }
 
-    /// <summary>Writes a whole file safely; returns null, or the error that left the old file in place.</summary>
-    public static string? WriteAllText(string path, string text)
+    /// <summary>Writes a whole text file safely (UTF-8); returns null, or the error that left the old file in place.</summary>
+    public static string? WriteAllText(string path, string text) =>
+        Write(path, stream =>
+        {
+            using var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false), leaveOpen: true);
+            writer.Write(text);
+        });
+
+    /// <summary>Writes a whole file safely from what <paramref name="fill"/> puts into the stream; returns
+    /// null, or the error that left the old file in place.</summary>
+    public static string? Write(string path, Action<Stream> fill)
     {
         var temp = path + ".tmp-" + Environment.ProcessId;
         try
@@ -48,10 +57,8 @@ public static class Files
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, 4096, FileOptions.WriteThrough))
-            using (var writer = new StreamWriter(stream, new System.Text.UTF8Encoding(false)))
             {
-                writer.Write(text);
-                writer.Flush();
+                fill(stream);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);

@@ -40,8 +40,11 @@ public class WaveDataTests
         var board = new Node("Board").AddComponent(new Board { boardConfig = config, map = config.CreateMap() });
         var manager = new Node("EnemyManager").AddComponent(new EnemyManager
         {
-            board = board, zombieTypes = config.zombieTypes, enemyPoint_Base = config.enemyPoint_Base,
-            flagsNum = config.flagsNum, wavesNum = config.wavesNum,
+            board = board,
+            zombieTypes = config.zombieTypes,
+            enemyPoint_Base = config.enemyPoint_Base,
+            flagsNum = config.flagsNum,
+            wavesNum = config.wavesNum,
         });
         manager.OnFirstFrame();
         var waves = manager.flags[0].waves;

@@ -103,6 +103,28 @@ public sealed class TestHost : IDisposable
         Step();
     }
 
+    /// <summary>Finds a widget by its node's name or by its visible text and clicks its middle, through
+    /// real hit testing: the click fails the test when something else lies on top there.</summary>
+    public Node ClickWidget(string nameOrText, MouseButton button = MouseButton.Left)
+    {
+        var node = EventSystem.FindByName(nameOrText) ?? EventSystem.FindByText(nameOrText)?.Node
+            ?? throw new Xunit.Sdk.XunitException($"No widget named or showing \"{nameOrText}\"");
+        var at = EventSystem.ScreenCenter(node);
+        var hit = EventSystem.For(Engine).HitTest(at)
+            ?? throw new Xunit.Sdk.XunitException($"Nothing takes the pointer at {at}, the middle of {node.Path}");
+        if (hit.Node != node && !IsWithin(hit.Node, node) && !IsWithin(node, hit.Node))
+            throw new Xunit.Sdk.XunitException($"{hit.Node.Path} lies over {node.Path} at {at}");
+        Click(at, button);
+        return node;
+    }
+
+    static bool IsWithin(Node node, Node ancestor)
+    {
+        for (var n = node.Parent; n is not null; n = n.Parent)
+            if (n == ancestor) return true;
+        return false;
+    }
+
     /// <summary>Presses and releases a key within one frame.</summary>
     public void Press(Key key)
     {

@@ -55,9 +55,7 @@ public static class WidgetGallery
         settings.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(720, 700), new Vector2(60, -60));
         var title = Ui.Label(settings.Node, "Title", "设置", Theme.Current.TitleSize);
         title.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(400, 70), new Vector2(0, -36));
-        title.Color = Theme.Current.Paper;
-        title.OutlineColor = Theme.Current.Ink;
-        title.OutlineWidth = Theme.Current.OutlineWidth;
+        title.Color = Theme.Current.VermilionDark;
         title.Bold = true;
         var group = settings.Node.AddComponent<ToggleGroup>();
         At(Ui.Toggle(settings.Node, "Music", "音乐", on: true), new Vector2(0, 1), new Vector2(200, 56), new Vector2(60, -130));

@@ -97,8 +97,8 @@ public partial class EnemyManager
     /// </summary>
     public void SetPreZombie()
     {
-        if (board?.boardConfig is null) return;
-        foreach (var enemy in board.boardConfig.preEnemies)
+        if (board?.boardConfig is not { } config) return;
+        foreach (var enemy in config.preEnemies)
         {
             if (!string.IsNullOrEmpty(enemy.entryKey) && BoardEntry.FindKey(boardEntries, enemy.entryKey) is not null)
             {
