@@ -54,6 +54,11 @@ sealed class Battlefield : IDisposable
         Drops.money_Coin_Text = Child(Drops.moneyBank_Coin, "text").AddComponent(new Text());
         Drops.money_Diamond_Text = Child(Drops.moneyBank_Diamond, "text").AddComponent(new Text());
         Sun = Child(boardNode, "SunManager").AddComponent(new SunManager { board = Board });
+        Zombies = Child(boardNode, "ZombieManager").AddComponent(new ZombieManager { board = Board });
+        // The wave plan is not under test here: only its finish mark is read.
+        Waves = Child(boardNode, "EnemyManager").AddComponent(new EnemyManager { board = Board, Enabled = false });
+        Board.zombieManager = Zombies;
+        Board.enemyManager = Waves;
         Board.banks = Banks;
         Board.projectManager = Drops;
         Board.sunManager = Sun;
@@ -71,6 +76,19 @@ sealed class Battlefield : IDisposable
     public Banks Banks { get; }
     public SunManager Sun { get; }
     public ProjectManager Drops { get; }
+    public ZombieManager Zombies { get; }
+    public EnemyManager Waves { get; }
+
+    /// <summary>A zombie of a kind standing on the board at a point.</summary>
+    public Zombie ZombieAt(ZombieType kind, Vector3 at, int enemyPoint = 0)
+    {
+        var zombie = Child(Zombies.Node, kind.ToString(), at).AddComponent(new Zombie
+        {
+            ID = (int)kind, zombieType = kind, board = Board, enemyPoint = enemyPoint, healthPoint = 270, maxHealthPoint = 270,
+        });
+        Zombies.zombieList.Add(zombie);
+        return zombie;
+    }
 
     static Node Child(Node parent, string name, Vector3 at = default)
     {

@@ -196,4 +196,75 @@ public class ProjectManagerTests
         Assert.Null(field.Drops.CreateProject(Project.TrackThrown, 42, Vector3.Zero));
         Assert.Empty(field.Drops.projects);
     }
+    [Fact]
+    public void A_dying_zombie_throws_its_loot_from_its_head_and_lands_near_its_feet()
+    {
+        using var field = new Battlefield();
+        var rich = field.ZombieAt(ZombieType.Zombie, new Vector3(100, -50, 0), enemyPoint: LootAlways);
+        var diamond = field.Drops.DropLootPiece(rich, new Vector3(5000, 60, 0))!;
+        Assert.Equal(ProjectType.Diamond, diamond.projectType);
+        Assert.Equal(Project.TrackThrown, diamond.movementTracks);
+        Assert.Equal(new Vector3(920, 60, 0), diamond.Node.Position);
+        Assert.InRange(diamond.endPosition.Y, -50, -35);
+        Assert.Equal(100, diamond.endPosition.X);
+        Assert.True(field.RunUntil(() => diamond.movementTracks == Project.TrackResting, 2));
+
+        var poor = field.ZombieAt(ZombieType.Zombie, Vector3.Zero, enemyPoint: 0);
+        Assert.Null(field.Drops.DropLootPiece(poor, Vector3.Zero));
+        Assert.Single(field.Drops.projects);
+        Assert.False(field.Board.isFinished);
+    }
+
+    // Every roll in [0, 10000) is below this: the rarest drop always comes.
+    const int LootAlways = ProjectManager.LootRollRange;
+
+    [Fact]
+    public void Three_suns_of_loot_are_worth_25_50_and_100_and_belong_to_the_sun_manager()
+    {
+        using var field = new Battlefield();
+        var zombie = field.ZombieAt(ZombieType.Zombie, Vector3.Zero, enemyPoint: 10);
+        for (var i = 0; i < 500 && field.Sun.suns.Count == 0; i++) field.Drops.DropLootPiece(zombie, Vector3.Zero);
+        Assert.Equal([25, 50, 100], field.Sun.suns.Select(s => s.value));
+        Assert.All(field.Sun.suns, s => Assert.Equal(Project.TrackThrown, s.movementTracks));
+        Assert.DoesNotContain(field.Drops.projects, p => p.ID == (int)ProjectType.Sun);
+    }
+
+    [Fact]
+    public void The_last_win_target_to_die_after_the_final_wave_drops_the_money_bag_and_finishes_the_board()
+    {
+        using var field = new Battlefield();
+        field.Run(1f / 60);
+        var beast = field.ZombieAt(ZombieType.Snowbeast, new Vector3(300, 0, 0));
+        var other = field.ZombieAt(ZombieType.Zombie, new Vector3(-300, 0, 0));
+        var last = field.ZombieAt(ZombieType.Zombie, Vector3.Zero, enemyPoint: LootAlways);
+        last.isDied = true;
+
+        Assert.False(field.Drops.TrySpawnLevelAward(last, Vector3.Zero));
+        field.Waves.finish = true;
+        Assert.Equal(ProjectType.Diamond, field.Drops.DropLootPiece(last, Vector3.Zero)!.projectType);
+
+        other.isDying = true;
+        Assert.Null(field.Drops.DropLootPiece(last, Vector3.Zero));
+        var bag = field.Drops.projects.Last();
+        Assert.Equal(ProjectType.Moneybag, bag.projectType);
+        Assert.Equal(Project.TrackThrown, bag.movementTracks);
+        Assert.True(field.Board.isFinished);
+        Assert.Equal(0, field.Sun.sunFallTime);
+        Assert.Equal(270, beast.healthPoint);
+
+        Assert.Null(field.Drops.DropLootPiece(other, Vector3.Zero));
+        Assert.Single(field.Drops.projects, p => p.projectType == ProjectType.Moneybag);
+    }
+
+    [Fact]
+    public void Finishing_the_board_strikes_every_zombie_that_can_be_hit()
+    {
+        using var field = new Battlefield();
+        var beast = field.ZombieAt(ZombieType.Snowbeast, Vector3.Zero);
+        var walker = field.ZombieAt(ZombieType.Zombie, Vector3.Zero);
+        field.Board.GameFinished();
+        Assert.True(field.Waves.finish);
+        Assert.True(walker.healthPoint <= 0 || walker.isDying || walker.isDied);
+        Assert.Equal(270, beast.healthPoint);
+    }
 }
