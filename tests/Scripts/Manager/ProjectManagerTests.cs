@@ -267,4 +267,27 @@ public class ProjectManagerTests
         Assert.True(walker.healthPoint <= 0 || walker.isDying || walker.isDied);
         Assert.Equal(270, beast.healthPoint);
     }
+    [Fact]
+    public void Drops_land_by_their_producer_and_the_sky_follows_the_camera()
+    {
+        using var field = new Battlefield();
+        var plant = new Node("Sunflower") { Position = new Vector3(-200, 30, 0) }.AddComponent(new Plant { fX = -200, fY = 30, fZ = 10 });
+        var refund = field.Drops.CreateProject(Project.TrackThrown, 0, Vector3.Zero)!;
+        refund.SetEndPosition(plant);
+        Assert.Equal(-200, refund.endPosition.X);
+        Assert.InRange(refund.endPosition.Y, 40, 50);
+        var popped = field.Drops.CreateProject(Project.TrackPopping, 0, Vector3.Zero)!;
+        popped.SetEndPosition(plant);
+        Assert.InRange(popped.endPosition.Y, 30, 45);
+
+        Camera.Main.OrthographicSize = 1080;
+        Camera.Main.Node.Position = new Vector3(100, -20, -10);
+        Assert.Equal(new Vector3(100, 210, 0), Project.PositionRevision_Camera(new Vector3(0, 115, 0)));
+        var sky = field.Drops.CreateProject(Project.TrackFalling, 0, Vector3.Zero)!;
+        sky.SetNatureSunInitialPostion();
+        Assert.InRange(sky.Node.Position.X, -1080, 800);
+        Assert.InRange(sky.Node.Position.Y, 660, 720);
+        popped.SetNatureSunInitialPostion();
+        Assert.Equal(Vector3.Zero, popped.Node.Position);
+    }
 }
