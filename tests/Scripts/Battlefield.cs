@@ -84,7 +84,12 @@ sealed class Battlefield : IDisposable
     {
         var zombie = Child(Zombies.Node, kind.ToString(), at).AddComponent(new Zombie
         {
-            ID = (int)kind, zombieType = kind, board = Board, enemyPoint = enemyPoint, healthPoint = 270, maxHealthPoint = 270,
+            ID = (int)kind,
+            zombieType = kind,
+            board = Board,
+            enemyPoint = enemyPoint,
+            healthPoint = 270,
+            maxHealthPoint = 270,
         });
         Zombies.zombieList.Add(zombie);
         return zombie;
