@@ -85,6 +85,7 @@ public class ZombieLifeTests
 
         field.Manager.KillAll();
         Assert.True(zombie.isDying && zombie.isDied);
+        Assert.Contains(field.Host.Audio.Played, p => p.Clip.Name == nameof(ZombieClip.limbs_pop));
         Assert.False(zombie.anim_Head!.ActiveSelf);
         Assert.Contains(field.Manager.zombieList, z => z == zombie);
         field.Host.StepUntil(() => zombie.Node.IsDestroyed, maxFrames: 120);
@@ -119,5 +120,28 @@ public class ZombieLifeTests
         var second = field.Host.StepUntil(() => field.Manager.ladderTimes == 2, maxFrames: 1000);
         Assert.InRange(second, 895, 905);
         Assert.Equal(ZombieManager.ladderCD - 1, field.Manager.ladderCountDown);
+
+        // The tenth brings the gunners along; neither kind has a template here, so both are logged.
+        field.Manager.ladderTimes = ZombieManager.SPHLadderWave;
+        var missing = field.Host.LogLines.Count(l => l.Text == "不存在此僵尸");
+        field.Host.StepUntil(() => field.Manager.ladderTimes == ZombieManager.SPHLadderWave + 1, maxFrames: 1000);
+        Assert.Equal(missing + 2, field.Host.LogLines.Count(l => l.Text == "不存在此僵尸"));
+        Assert.Equal(ZombieManager.MinimumLadderCountDown + 1, field.Manager.ladderCountDown);
+    }
+
+    [Fact]
+    public void A_ladder_carrier_on_its_way_holds_back_new_ladder_requests()
+    {
+        using var field = new ZombieField("H...........");
+        var carrier = new Node("Carrier").AddComponent(new Zombie { ID = (int)ZombieType.LadderSaboteurs, armor2Type = Armor2Type.ladder, isOnBoard = false });
+        carrier.path.Add(new EnemyPath(0, 0, 0, field.Config));
+        field.Manager.zombieList.Add(carrier);
+        field.Manager.TriggerLadder();
+        Assert.False(field.Manager.ladderTrigger);
+
+        // Once it has set its ladder down, requests come through again.
+        carrier.armor2Type = Armor2Type.none;
+        field.Manager.TriggerLadder();
+        Assert.True(field.Manager.ladderTrigger);
     }
 }

@@ -110,4 +110,28 @@ public class ZombieWalkTests
         field.Host.Step(60);
         Assert.True(zombie.fX > x + 10);
     }
+
+    [Fact]
+    public void Of_two_homes_equally_far_the_one_met_first_becomes_the_goal()
+    {
+        using var field = new ZombieField(
+            "H..",
+            "...",
+            "H..");
+        var zombie = field.Manager.PlaceNewZombie((int)ZombieType.Zombie, 2, 1)!;
+        Assert.Equal((0, 0), (zombie.prePath.Single().gridX, zombie.prePath.Single().gridY));
+        Assert.Equal(0, zombie.enemyPoint);
+    }
+
+    [Fact]
+    public void A_soldier_whose_plan_ends_off_the_board_leaves_it_there()
+    {
+        using var field = new ZombieField("H...........");
+        var zombie = field.Send(ZombieType.Zombie, 2, 0);
+        zombie.prePath.Add(new EnemyPath(-1, 0, 0, field.Config) { isEnd = true });
+        field.UntilWalking(zombie);
+        field.Host.StepUntil(() => zombie.Node.IsDestroyed, maxFrames: 1200);
+        Assert.DoesNotContain(zombie, field.Manager.zombieList);
+        Assert.False(field.Board.isFailed);
+    }
 }
