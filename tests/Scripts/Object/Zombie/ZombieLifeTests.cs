@@ -144,4 +144,41 @@ public class ZombieLifeTests
         field.Manager.TriggerLadder();
         Assert.True(field.Manager.ladderTrigger);
     }
+
+    [Fact]
+    public void A_hit_flash_fades_over_its_time_and_the_pointer_lights_the_whole_soldier()
+    {
+        using var field = new ZombieField("H...........");
+        var zombie = field.Send(ZombieType.Zombie, 11, 0, (0, 0, 9999));
+        field.Host.Step();
+        var head = zombie.animationSprites.Single(n => n.Name == "Zombie_head").GetComponent<SpriteRenderer>()!;
+
+        zombie.Flashing(Zombie.HitFlashTime, Zombie.HitFlashBrightness, Zombie.BodyFlash);
+        field.Host.Step(6);
+        Assert.InRange(head.Brightness, 1.01f, Zombie.HitFlashBrightness - 0.01f);
+        field.Host.Step(12);
+        Assert.Equal(1, head.Brightness);
+
+        zombie.selected_Bright = true;
+        field.Host.Step();
+        Assert.Equal(Zombie.SelectedBrightness, head.Brightness);
+        field.Host.Step();
+        Assert.Equal(1, head.Brightness);
+    }
+
+    [Fact]
+    public void A_burnt_soldier_goes_dark_and_leaves_even_without_remains_to_take_it()
+    {
+        using var field = new ZombieField("H...........");
+        var zombie = field.Send(ZombieType.Zombie, 11, 0, (0, 0, 9999));
+        field.UntilWalking(zombie);
+
+        zombie.Die(noResidue: false, ashe: true);
+        Assert.True(zombie.ashes && zombie.isDied);
+        Assert.False(zombie.animationGroup!.ActiveSelf);
+        field.Host.Step(2);
+        Assert.All(zombie.animationSprites, n => Assert.Equal(0, n.GetComponent<SpriteRenderer>()!.Color.R));
+        field.Host.StepUntil(() => zombie.Node.IsDestroyed, maxFrames: 200);
+        Assert.Empty(field.Manager.zombieList);
+    }
 }
