@@ -112,16 +112,21 @@ public partial class Zombie
     // The remains take over the zombie's place in the drawing order and remove it when they end.
     void LeaveCharredRemains()
     {
+        var taken = false;
         if (ResourceManager.GetZombie_charred(ID) is { } prefab)
         {
             var remains = prefab.Instantiate(Node.Position);
-            if (remains.GetComponent<Zombie_charred>() is { } charred) charred.zombie = this;
+            if (remains.GetComponent<Zombie_charred>() is { } charred)
+            {
+                charred.zombie = this;
+                taken = true;
+            }
             var group = remains.GetComponent<SortingGroup>() ?? remains.AddComponent<SortingGroup>();
             group.SortingLayer = sortingGroup?.SortingLayer ?? EntityLayer;
             group.SortingOrder = sortingGroup?.SortingOrder ?? 0;
         }
         // With no remains to take it away, a burnt zombie would stay on the board for good.
-        else destroyTicking = AshesFreezeTime;
+        if (!taken) destroyTicking = AshesFreezeTime;
         if (animator is not null) animator.Enabled = false;
         animationGroup?.SetActive(false);
     }

@@ -10,6 +10,8 @@ sealed class ZombieField : IDisposable
     public ZombieField(params string[] rows)
     {
         Host = new TestHost();
+        // Registered again in case an earlier test cleared the templates.
+        Kelmo.Content.ZombieTemplates.Register();
         // The shared sprites and sounds, as the menu loads them before any battle.
         ResourceManager.Start();
         Map = Boards.Parse(rows);
