@@ -3,7 +3,8 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-/// <summary>A zombie on the board. This file holds what the path search reads of it.</summary>
+/// <summary>A zombie on the board. This file holds what the path search reads of it, the making of a
+/// zombie from its template, its first frame and the steps the engine runs.</summary>
 // A unit lives only while the game runs: where a level record refers to one, it is written empty.
 [System.Text.Json.Serialization.JsonConverter(typeof(RunTimeReference<Zombie>))]
 public partial class Zombie : Component
