@@ -16,5 +16,7 @@ public static class Game
         if (registered) return;
         registered = true;
         TitleScene.Register();
+        Peasniper.Register();
+        Sunflower.Register();
     }
 }

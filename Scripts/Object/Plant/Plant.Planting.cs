@@ -15,7 +15,7 @@ public partial class Plant
     /// <summary>Normalised time of the ghost's frozen frame: one frame in.</summary>
     public const float PreviewFrameTime = 0.016666668f;
     public const int PlantingClip = 5, PlantingInWaterClip = 6;
-        public const string HeldLayer = "UI", BoardLayer = "Entity";
+    public const string HeldLayer = "UI", BoardLayer = "Entity";
     const int PotatomortarShells = 3;
 
     /// <summary>Takes its numbers from the card it was picked from.</summary>
