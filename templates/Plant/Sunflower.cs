@@ -42,8 +42,7 @@ public static class Sunflower
         .Rotate("leaf_back", (0, 2), (Half + 0.4f, -3), (IdleSeconds, 2)).Smooth()
         .Rotate("leaf_front", (0, -2), (Half + 0.4f, 3), (IdleSeconds, -2)).Smooth()
         .Rotate("glow", (0, 0), (IdleSeconds, 30))
-        .Scale("glow", (0, 0.94f), (Half, 1.06f), (IdleSeconds, 0.94f)).Smooth()
-        .Alpha("glow", (0, 0.75f), (Half, 1), (IdleSeconds, 0.75f)).Smooth();
+        .Scale("glow", (0, 0.94f), (Half, 1.06f), (IdleSeconds, 0.94f)).Smooth();
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())
         .State("Idle", Idle, speedBy: Plant.SpeedKey);
