@@ -14,6 +14,8 @@ public class PlantPictureTests
     {
         Scenes.Register(Scene, () => new Node("Main Camera").AddComponent<Camera>());
         using var host = new TestHost(Scene, 1280, 720);
+        Peasniper.Register();
+        Sunflower.Register();
         var poses = new[] { 0f, 0.1f, 0.18f, 0.21f, 0.3f, 0.5f };
         for (var i = 0; i < poses.Length; i++)
         {

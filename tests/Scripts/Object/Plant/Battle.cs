@@ -14,6 +14,9 @@ sealed class Battle : IDisposable
     {
         Scenes.Register(Scene, () => new Node("Main Camera").AddComponent<Camera>());
         Host = new TestHost(Scene);
+        // Other tests may have emptied the template registry since the game first registered.
+        Kelmo.Content.Peasniper.Register();
+        Kelmo.Content.Sunflower.Register();
         var map = Boards.Parse(rows.Length > 0 ? rows : ["......", "......", "......"]);
         var config = new BoardConfig { map = map };
         Board = new Node("Board").AddComponent(new Board { boardConfig = config, map = map, gameStart = true });
