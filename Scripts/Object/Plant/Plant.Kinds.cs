@@ -36,6 +36,9 @@ public partial class Plant
     /// <summary>A StarfruitSwordImmortal's kill.</summary>
     public void PC_SSI_KillEvent(Zombie zombie) { }
 
+    /// <summary>The snow witch shows its new element level.</summary>
+    public void PC_SnowpeaWitchEvolve() { }
+
     /// <summary>A StarfruitSwordImmortal's skill has ended.</summary>
     public void PC_SSI_SkillEnd() { }
 

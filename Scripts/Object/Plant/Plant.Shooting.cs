@@ -26,7 +26,7 @@ public partial class Plant
                 if (targetZombie is { } zombie)
                 {
                     var d = GetDamage(null, -1, 0);
-                    if (supperHit && skillOngoing && skill.ID == NutknightSuperHitSkill)
+                    if (SuperHitOf(NutknightSuperHitSkill))
                     {
                         SkillFunction(zombie, null, d);
                         supperHit = false;

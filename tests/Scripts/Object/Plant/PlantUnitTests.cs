@@ -195,4 +195,16 @@ public class PlantUnitTests
         Assert.Equal(3, plant.GetParameter_int(0));
         Assert.NotSame(data.skill, plant.skill);
     }
+
+    [Fact]
+    public void A_burst_on_the_witchs_own_side_strengthens_her_up_to_the_top_element_level()
+    {
+        var witch = Boards.PlantOf(PlantType.Snowpeawitch);
+        (witch.healthPoint, witch.maxHealthPoint, witch.attackPoint, witch.armorPoint, witch.defensePoint, witch.elementLv) = (100, 200, 40, 0, 10, 2);
+        Assert.Equal(Kelmo.Plant.IceSide, witch.GetElementPreference(ElementType.fire_ice));
+        Assert.Equal(0, Boards.PlantOf(PlantType.Peasniper).GetElementPreference(ElementType.fire_ice));
+        witch.ElementLevelUp(ElementType.fire_ice, Kelmo.Plant.IceSide);
+        witch.ElementLevelUp(ElementType.fire_ice, Kelmo.Plant.IceSide);
+        Assert.Equal((3, 110f, 220f, 46f, 5f, 9f), (witch.elementLv, witch.healthPoint, witch.maxHealthPoint, witch.attackPoint, witch.armorPoint, witch.defensePoint));
+    }
 }
