@@ -207,4 +207,45 @@ public class PlantUnitTests
         witch.ElementLevelUp(ElementType.fire_ice, Kelmo.Plant.IceSide);
         Assert.Equal((3, 110f, 220f, 46f, 5f, 9f), (witch.elementLv, witch.healthPoint, witch.maxHealthPoint, witch.attackPoint, witch.armorPoint, witch.defensePoint));
     }
+
+    [Theory]
+    [InlineData(OccupyState.Normal, 0)]
+    [InlineData(OccupyState.Floating, 10)]
+    [InlineData(OccupyState.Cover, 200)]
+    [InlineData(OccupyState.Bottom, -200)]
+    public void Floating_and_covering_plants_draw_over_the_plant_they_share_a_cell_with(OccupyState layer, int above)
+    {
+        var plant = Boards.PlantOf(PlantType.Pumpkin, layer);
+        (plant.fY, plant.fD) = (-120.05f, 40);
+        plant.ani_aniPart = plant.Node;
+        plant.SetLayer();
+        Assert.Equal(1200 + above, plant.animationSortingGroup!.SortingOrder);
+    }
+
+    [Fact]
+    public void Held_copies_float_above_the_board_never_fight_and_the_gloves_copy_lets_go_of_the_planted_plants_bars()
+    {
+        using var battle = new Battle();
+        var pointer = new Node("Pointer").AddComponent(new MouseManager { board = battle.Board });
+        var held = Templates.Instantiate(Kelmo.Content.Peasniper.Path).Require<Kelmo.Plant>();
+        held.SetPrefabState_onHand(null, pointer);
+        Assert.Equal(("UI", Kelmo.Plant.HeldOrder, false), (held.animationSortingGroup!.SortingLayer, held.animationSortingGroup.SortingOrder, held.shadow!.ActiveSelf));
+        Assert.Same(pointer.Node, held.Node.Parent);
+
+        var ghost = Templates.Instantiate(Kelmo.Content.Peasniper.Path).Require<Kelmo.Plant>();
+        battle.Step();
+        ghost.SetPrefabState_previewOnField(pointer);
+        Assert.Equal(Kelmo.Plant.PreviewOrder, ghost.animationSortingGroup!.SortingOrder);
+        Assert.All(ghost.animationSprites, n => Assert.Equal(0.2f, n.GetComponent<SpriteRenderer>()!.Color.A, 3));
+
+        var glove = Templates.Instantiate(Kelmo.Content.Peasniper.Path).Require<Kelmo.Plant>();
+        glove.UI_HP = new Node("bar");
+        glove.SetPrefabState_Glove(pointer);
+        glove.active = false;
+        Assert.Null(glove.UI_HP);
+        Assert.Null(glove.attackRangeUIController);
+        battle.Zombie(row: 1, x: 300);
+        battle.Step(60);
+        Assert.Equal(0, glove.livingTime);
+    }
 }
