@@ -104,17 +104,76 @@ public partial class Plant
         }
     }
 
-    // The shots that launch projectiles are written with the kinds that fire them; until then these
-    // kinds go through the animation and the clock but send nothing.
+    /// <summary>The parts the projectile kinds leave from.</summary>
+    public const string MortarShellPart = "Potatomortar_shell3", WitchMouthPart = "PeaShooter_mouth",
+        BoltPart1 = "PeaCrossbow_nujian1", BoltPart2 = "PeaCrossbow_nujian2";
+    /// <summary>Seconds a mortar shell is in the air, and how it is thrown.</summary>
+    public const float ShellFlight = 1.05f, ShellHeight = 50, ShellRise = 1012.5f;
+    public static readonly Vector3 SnowPeaSpeed = new(558.3f, 0, 0), BoltSpeed = new(1555, 0, 0);
+    public const float ShotHeight = 70;
+    const int StraightTrack = 0, LobTrack = 1, MortarShells = 0;
 
-    /// <summary>A lobbed shell at the target's coming position.</summary>
-    public void ST_Potatomortar() { }
+    /// <summary>A lobbed shell at where the target will be when it lands.</summary>
+    public void ST_Potatomortar()
+    {
+        var start = PartPosition(MortarShellPart);
+        var aim = targetZombie is { } zombie && zombie.Exists() ? zombie.GetPredictedPosition(ShellFlight)
+            : targetDevice is { } device && device.Exists() ? device.Node.Position
+            : targetPosition;
+        targetPosition = aim;
+        if (board?.projectileManager?.CrateNewProjectile(FrenchFries) is not { } shell) return;
+        shell.Initial(start, (aim - start) / ShellFlight, Vector3.Zero, ShellHeight, ShellRise, LobTrack, this);
+        var d = GetDamage(shell, FrenchFries, 0);
+        if (SuperHitOf(SuperHitSkill))
+        {
+            SkillFunction(null, null, d);
+            supperHit = false;
+        }
+        shell.SetDamage(d, camp);
+        Node.FindDeep(MortarShellPart)?.SetActive(false);
+        SettParameter_int(MortarShells, GetParameter_int(MortarShells) - 1);
+    }
 
     /// <summary>A snow pea down the row, or the skill's volley during a super hit.</summary>
-    public void ST_Snowpeawitch() { }
+    public void ST_Snowpeawitch()
+    {
+        if (SuperHitOf(SuperHitSkill))
+        {
+            SkillFunction();
+            supperHit = false;
+            SkillEnd();
+            return;
+        }
+        Launch(SnowPea, PartPosition(WitchMouthPart), SnowPeaSpeed);
+    }
 
-    /// <summary>Two bolts, aimed at a target chosen afresh.</summary>
-    public void ST_Repearbalester() { }
+    /// <summary>Two bolts; when a target is found afresh both turn toward it and the crossbow is spent.</summary>
+    public void ST_Repearbalester()
+    {
+        if (skillOngoing)
+        {
+            SkillFunction();
+            return;
+        }
+        var first = Launch(Bolt, PartPosition(BoltPart1), BoltSpeed);
+        var second = Launch(Bolt, PartPosition(BoltPart2), BoltSpeed);
+        (float x, float y)? target = EnemySeeking() is { } zombie ? (zombie.fX, zombie.fY)
+            : EnemySeeking_Device() is { } device ? (device.fX, device.fY) : null;
+        if (target is not { } t || first is null) return;
+        var toward = new Vector3(t.x - first.fX, t.y - first.fY, 0);
+        first.Aim(toward);
+        second?.Aim(toward);
+        state = 0;
+    }
+
+    // A straight shot of a kind with its own hit, from a point, at shot height.
+    Projectile? Launch(int kind, Vector3 start, Vector3 speed)
+    {
+        if (board?.projectileManager?.CrateNewProjectile(kind) is not { } shot) return null;
+        shot.Initial(start, speed, Vector3.Zero, ShotHeight, StraightTrack, this);
+        shot.SetDamage(GetDamage(shot, kind, 0), camp);
+        return shot;
+    }
 
     /// <summary>The range of the running skill, else the normal range.</summary>
     public AttackRange? CurrentRange() =>

@@ -25,8 +25,19 @@ sealed class Battle : IDisposable
         Devices = Child<DeviceManager>("DeviceManager");
         Projects = Child<ProjectManager>("ProjectManager");
         Suns = Child<SunManager>("SunManager");
-        (Board.plantManager, Board.zombieManager, Board.deviceManager, Board.projectManager, Board.sunManager) =
-            (Plants, Zombies, Devices, Projects, Suns);
+        Pool = Child<ProjectileManager>("ProjectileManager");
+        (Board.plantManager, Board.zombieManager, Board.deviceManager, Board.projectManager, Board.sunManager, Board.projectileManager) =
+            (Plants, Zombies, Devices, Projects, Suns, Pool);
+        for (var i = 0; i < PoolSize; i++)
+        {
+            var shot = new Node("Projectile");
+            shot.SetParent(Pool.Node);
+            var projectile = shot.AddComponent(new Projectile { board = Board, projectileManager = Pool });
+            projectile.projectileSprite = new Node("sprite");
+            projectile.projectileSprite.SetParent(shot);
+            shot.SetActive(false);
+            Pool.projectiles.Add(projectile);
+        }
     }
 
     T Child<T>(string name) where T : Component, new()
@@ -40,6 +51,7 @@ sealed class Battle : IDisposable
             case ZombieManager z: z.board = Board; break;
             case ProjectManager pr: pr.board = Board; break;
             case SunManager s: s.board = Board; break;
+            case ProjectileManager pm: pm.board = Board; break;
         }
         return component;
     }
@@ -51,6 +63,11 @@ sealed class Battle : IDisposable
     public DeviceManager Devices { get; }
     public ProjectManager Projects { get; }
     public SunManager Suns { get; }
+    public ProjectileManager Pool { get; }
+    const int PoolSize = 4;
+
+    /// <summary>The projectiles in flight.</summary>
+    public List<Projectile> Flying => Pool.projectiles.FindAll(p => p.Node.ActiveSelf);
 
     /// <summary>A plant made from its template, given the card's numbers (or its template's), and planted.</summary>
     public Kelmo.Plant Plant(PlantType kind, int x, int y, Card? card = null, Action<Kelmo.Plant>? before = null)
