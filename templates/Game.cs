@@ -17,5 +17,7 @@ public static class Game
         registered = true;
         TitleScene.Register();
         ZombieTemplates.Register();
+        Peasniper.Register();
+        Sunflower.Register();
     }
 }
