@@ -65,7 +65,13 @@ static class Units
     {
         var plant = new Node(kind.ToString()).AddComponent(new Plant
         {
-            ID = (int)kind, GridY = row, fX = x, fW = 60, healthPoint = health, maxHealthPoint = health, armorPoint = armour,
+            ID = (int)kind,
+            GridY = row,
+            fX = x,
+            fW = 60,
+            healthPoint = health,
+            maxHealthPoint = health,
+            armorPoint = armour,
         });
         plant.Node.Position = new Vector3(x, 0, 0);
         board.plantManager!.plants.Add(plant);
