@@ -22,6 +22,7 @@ public partial class Zombie
     /// <summary>However well armoured, a plant loses this share of a bite.</summary>
     const float MinimumBiteShare = 0.05f;
     const float SnowPeaIce = 1000;
+    const float ShotVolumeLow = 0.6f, ShotVolumeHigh = 0.8f;
 
     // The blast radii and strengths of the zombies that blow things up.
     const float PoleCommanderC4Radius = 195, NutRadius = 215, SaboteurChargeRadius = 165, SaboteurSelfRadius = 270;
@@ -168,6 +169,17 @@ public partial class Zombie
         var damage = GetDamage((int)type, projectile);
         projectile.Initial(start, new Vector3(PeaSpeedX, 0, 0), Vector3.Zero, fZ + PeaHeight, 0, this);
         projectile.SetDamage(damage, camp);
+    }
+
+    /// <summary>The shot animation's sound: the pea shooters puff, a little higher or lower and softer each time.</summary>
+    public void PlayShootSound()
+    {
+        if (Kind is not (ZombieType.Peashooter or ZombieType.Snowpeashooter or ZombieType.Repeashooter
+            or ZombieType.ArmedPeashooter or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter)) return;
+        var slot = (int)PlantClip.@throw;
+        if (slot >= ResourceManager.plantClips.Count) return;
+        GlobalStaticVars.CreateAudioAtPoint(ResourceManager.plantClips[slot], Camera.Main.Node.Position,
+            Rng.Range(ShotVolumeLow, ShotVolumeHigh) * GlobalStaticVars.AudioVolume(), Rng.Range(HitPitchLow, HitPitchHigh));
     }
 
     public Damage GetDamage(int projectileID, Projectile? projectile) => GetDamage(projectileID, projectile, 0);
