@@ -10,12 +10,6 @@ public partial class BuffManager
         buffs_toAdd.Add(buff);
         buff.Awake(false);
     }
-
-    /// <summary>The first active buff of that name; queued buffs are not found.</summary>
-    public Buff? FindBuff(string buffName) => buffs.Find(b => b.name == buffName);
-
-    /// <summary>The first active buff of that name when it is a stat modifier.</summary>
-    public StatsIncreased? FindStatsIncreased(string buffName) => FindBuff(buffName) as StatsIncreased;
 }
 
 public partial class Buff

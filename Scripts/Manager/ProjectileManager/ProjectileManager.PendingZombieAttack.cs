@@ -5,9 +5,6 @@ namespace Kelmo;
 // Handing out projectiles.
 public partial class ProjectileManager
 {
-    /// <summary>The pooled projectiles in creation order; the first free one is handed out.</summary>
-    public List<Projectile> projectiles = [];
-
     /// <summary>The first free projectile, reset and made a <paramref name="ID"/>; null (logged) when every
     /// one is flying, so that no flying shot is ever taken over.</summary>
     public Projectile? CrateNewProjectile(int ID)

@@ -10,8 +10,6 @@ public partial class Projectile
     public const float LobGravity = -2025;
     const int LobTrack = 1;
 
-    public ProjectileManager? projectileManager;
-
     /// <summary>Clears what the last flight left behind.</summary>
     public void ResetData()
     {

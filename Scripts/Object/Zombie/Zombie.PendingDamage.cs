@@ -17,21 +17,6 @@ public partial class Zombie
     const float DirectionEpsilon = 0.00001f;
     const int AnimationGroups = 2;
 
-    /// <summary>Dead, burnt, or (for most kinds) headless.</summary>
-    public bool IsDisabled()
-    {
-        if (isDied || ashes) return true;
-        return Kind is not (ZombieType.Snowbeast or ZombieType.IMA_SPH_1 or ZombieType.ImperialVanguardHarbinger) && isDying;
-    }
-
-    /// <summary>Whether anything may hit it now.</summary>
-    public bool CanAttacked()
-    {
-        if (!Node.ActiveInHierarchy || invincible || isDied || ashes) return false;
-        if (IsPoleZombie()) return !poleZombie_jump;
-        return Kind != ZombieType.Snowbeast;
-    }
-
     /// <summary>Flashes the body or the held armour for <paramref name="flashTime"/> seconds.</summary>
     public void Flashing(float flashTime, float brightness, string type)
     {
@@ -198,21 +183,6 @@ public partial class Zombie
         var sign = MathF.Sign(direction.X);
         if (sign != 0 && sign != facing) Node.LocalScale = new Vector2(-Node.LocalScale.X, Node.LocalScale.Y);
         rSpeed = rDirection * GetAnimationFrameXSpeed() * facing;
-    }
-
-    /// <summary>Searches the route to the current goal; a zombie with a goal but no route asks for a ladder.</summary>
-    public bool Path_Finding()
-    {
-        if (board?.map is not { } map) return false;
-        var route = map.PathFingding(this);
-        if (route is { Count: > 0 })
-        {
-            path = route;
-            return true;
-        }
-        path.Clear();
-        if (prePath.Count > 0) board.zombieManager?.TriggerLadder();
-        return false;
     }
 
     /// <summary>Starts walking when it has a route; without one it tries again shortly.</summary>

@@ -1,12 +1,12 @@
 namespace Kelmo;
 
-// What a zombie's bite and a killing hit ask of a plant.
+// What a plant does with the zombies that fight it: holding biters back, and the credit for a kill.
 public partial class Plant
 {
     /// <summary>A promoted sniper's next shot comes this much sooner after a kill.</summary>
-    public const float PeasniperKillCountdownFactor = 0.6f;
+    public const float PeasniperKillCountdownShare = 0.6f;
 
-    /// <summary>Holds a zombie back, or lets one (or none) go; the block animation plays while any is held.</summary>
+    /// <summary>Starts or stops holding a zombie back; the block pose shows while any is held.</summary>
     public void BlockZombie(Zombie? zombie, bool block)
     {
         if (block && zombie is not null)
@@ -19,9 +19,9 @@ public partial class Plant
         if (blockZombies.Count == 0) animator?.SetBool(BlockKey, false);
     }
 
-    /// <summary>This plant's hit disabled a zombie.</summary>
+    /// <summary>This plant's hit has just disabled the zombie.</summary>
     public void KillEvent(Zombie zombie)
     {
-        if (ID == (int)PlantType.Peasniper && order > 0) attackIntervalCountdown *= PeasniperKillCountdownFactor;
+        if (ID == (int)PlantType.Peasniper && order > 0) attackIntervalCountdown *= PeasniperKillCountdownShare;
     }
 }
