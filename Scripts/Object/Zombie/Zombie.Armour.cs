@@ -246,7 +246,7 @@ public partial class Zombie
                 _ => (ParticleState.ZombieHand, "Zombie_outerarm_lower"),
             };
             var hand = CreateEffectAt(effect, GlobalStaticVars.GetAnimationSpritePosition(animationSprites, at));
-            if (hand is not null) hand.AddComponent<SortingGroup>().SortingLayer = ParticlesLayer;
+            if (hand is not null) OnParticlesLayer(hand);
             GlobalStaticVars.CreateAudioAtPoint(ManagerClip(ArmFallClip), Camera.Main.Node.Position,
                 LimbSoundVolume * GlobalStaticVars.AudioVolume());
         }

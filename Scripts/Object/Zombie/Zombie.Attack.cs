@@ -130,6 +130,14 @@ public partial class Zombie
         plant.BlockZombie(this, true);
     }
 
+    /// <summary>The bite animation's sound: a colder crunch while the zombie is chilled; none once disabled.</summary>
+    public void PlayEatSound()
+    {
+        if (IsDisabled()) return;
+        var slot = GetElementPoint(ElementType.fire_ice) > 0 ? ChilledBiteClip : Rng.Range(BiteClip, BiteClip2 + 1);
+        GlobalStaticVars.CreateAudioAtPoint(ManagerClip(slot), Camera.Main.Node.Position, GlobalStaticVars.AudioVolume());
+    }
+
     /// <summary>The shot timer, in the zombie's own time; a period of 0 or less never fires.</summary>
     public void Update_Shooting()
     {

@@ -7,7 +7,7 @@ namespace Kelmo;
 public partial class Zombie
 {
     /// <summary>Slots of the zombie manager's extra sounds.</summary>
-    public const int ArmFallClip = 33;
+    public const int ArmFallClip = 33, ChilledBiteClip = 10, BiteClip = 8, BiteClip2 = 9;
     /// <summary>The effect slot of a brick's hit.</summary>
     public const int BrickHitClip = 12;
     /// <summary>Share of the sound volume that falling limbs sound at.</summary>
@@ -40,6 +40,10 @@ public partial class Zombie
         if (effect is not null) effect.Position = position;
         return effect;
     }
+
+    // Falling limbs draw with the effects, in front of the units.
+    static void OnParticlesLayer(Node effect) =>
+        (effect.GetComponent<SortingGroup>() ?? effect.AddComponent<SortingGroup>()).SortingLayer = ParticlesLayer;
 
     // One of the zombie manager's extra sounds, or null when it has none in that slot.
     AudioClip? ManagerClip(int slot) =>

@@ -61,7 +61,7 @@ public partial class Zombie
             if (effect != ParticleState.None)
             {
                 var head = CreateEffectAt(effect, GlobalStaticVars.GetAnimationSpritePosition(animationSprites, at));
-                if (head is not null) head.AddComponent<SortingGroup>().SortingLayer = ParticlesLayer;
+                if (head is not null) OnParticlesLayer(head);
                 if (HeadFallClip < ResourceManager.zombieClips.Count)
                     GlobalStaticVars.CreateAudioAtPoint(ResourceManager.zombieClips[HeadFallClip], Camera.Main.Node.Position,
                         LimbSoundVolume * GlobalStaticVars.AudioVolume());
@@ -94,7 +94,7 @@ public partial class Zombie
             {
                 var remains = remainsPrefab.Instantiate(Node.Position);
                 if (remains.GetComponentInChildren<Zombie_charred>() is { } charred) charred.zombie = this;
-                var sorting = remains.AddComponent<SortingGroup>();
+                var sorting = remains.GetComponent<SortingGroup>() ?? remains.AddComponent<SortingGroup>();
                 if (sortingGroup is not null)
                 {
                     sorting.SortingLayer = sortingGroup.SortingLayer;

@@ -283,3 +283,100 @@ public class ZombieInjuryTests
         Assert.Contains(host.LogLines, l => l.Text == "Bug来源");
     }
 }
+
+/// <summary>What a zombie's armour sounds like, what flies off it, and its bite's crunch.</summary>
+public class ZombieHitEffectTests
+{
+    [Theory]
+    [InlineData(Armor1Type.cone, Armor2Type.none, "audioClips/Zombie/plastichit", 1f, 0.9f, 1.1f)]
+    [InlineData(Armor1Type.bucket, Armor2Type.none, "audioClips/Zombie/shieldhit", 1f, 0.9f, 1.1f)]
+    [InlineData(Armor1Type.heavyHelmet, Armor2Type.none, "audioClips/Zombie/shieldhit", 1f, 0.9f, 1.1f)]
+    [InlineData(Armor1Type.brick, Armor2Type.none, "audioClips/ParticleSystem/doom", 0.8f, 1.8f, 1.9f)]
+    [InlineData(Armor1Type.iceCube, Armor2Type.none, "audioClips/Mouse/knockice", 0.8f, 0.7f, 0.9f)]
+    [InlineData(Armor1Type.none, Armor2Type.screendoor, "audioClips/Zombie/shieldhit", 1f, 1f, 1f)]
+    [InlineData(Armor1Type.none, Armor2Type.ladder, "audioClips/Zombie/shieldhit", 1f, 1f, 1f)]
+    public void Each_armour_sounds_its_own_hit(Armor1Type armor1, Armor2Type armor2, string clip, float volume, float low, float high)
+    {
+        using var host = new TestHost();
+        ResourceManager.Start();
+        Zombie(armor1: armor1, armor2: armor2).TakeDamage(Hit(10, DamageAttribute.real), null);
+        host.Engine.Frame(0.01f);
+        var sound = Assert.Single(host.Audio.Played);
+        Assert.StartsWith(clip, sound.Clip.Path);
+        Assert.Equal(volume * GlobalStaticVars.AudioVolume(), sound.Volume, 3);
+        Assert.InRange(sound.Pitch, low, high);
+    }
+
+    [Fact]
+    public void The_saboteurs_armour_clanks_then_knocks_and_a_newspaper_makes_no_sound()
+    {
+        using var host = new TestHost();
+        ResourceManager.Start();
+        Zombie(armor1: Armor1Type.saboteursArmor).TakeDamage(Hit(10, DamageAttribute.real), null);
+        Zombie(armor2: Armor2Type.newspaper).TakeDamage(Hit(10, DamageAttribute.real), null);
+        host.Engine.Frame(0.01f);
+        Assert.Equal(2, host.Audio.Played.Count);
+        Assert.StartsWith("audioClips/Zombie/shieldhit", host.Audio.Played[0].Clip.Path);
+        Assert.Equal(0.64f * GlobalStaticVars.AudioVolume(), host.Audio.Played[0].Volume, 3);
+        Assert.StartsWith("audioClips/Zombie/plastichit", host.Audio.Played[1].Clip.Path);
+        Assert.Equal(host.Audio.Played[0].Pitch, host.Audio.Played[1].Pitch);
+    }
+
+    [Fact]
+    public void Falling_armour_and_arms_fly_off_as_effects_from_their_parts_unless_the_hit_leaves_no_remains()
+    {
+        using var host = new TestHost();
+        ResourceManager.Start();
+        foreach (var state in new[] { ParticleState.ConeDrop, ParticleState.ZombieHand })
+            Templates.Register("prefabs/ParticleSystem/" + state, () => new Node(state.ToString()));
+        var particles = new Node("Particles").AddComponent<ParticlesManager>();
+        host.Engine.Frame(0.01f);
+        var arm = new AudioClip("audioClips/Zombie/arm", 1);
+        var board = Board();
+        board.zombieManager!.audioClip_zombie.AddRange(Enumerable.Repeat<AudioClip?>(null, Kelmo.Zombie.ArmFallClip));
+        board.zombieManager.audioClip_zombie.Add(arm);
+
+        var zombie = Zombie(armor1: Armor1Type.cone, health: 300, parts: ["anim_cone", "Zombie_outerarm_lower", "Zombie_hair"]);
+        zombie.board = board;
+        zombie.Part("anim_cone").LocalPosition = new(5, 150, 0);
+        zombie.Part("Zombie_outerarm_lower").LocalPosition = new(-20, 90, 0);
+        zombie.TakeDamage(Hit(400, DamageAttribute.real), null);
+        host.Engine.Frame(0.01f);
+
+        var cone = Assert.Single(particles.Node.Scene!.Roots, n => n.Name == nameof(ParticleState.ConeDrop));
+        Assert.Equal(new(5, 150, 0), cone.Position);
+        var hand = Assert.Single(particles.Node.Scene.Roots, n => n.Name == nameof(ParticleState.ZombieHand));
+        Assert.Equal(new(-20, 90, 0), hand.Position);
+        Assert.Equal(Kelmo.Zombie.ParticlesLayer, hand.GetComponent<SortingGroup>()!.SortingLayer);
+        Assert.Contains(host.Audio.Played, p => p.Clip == arm && Math.Abs(p.Volume - 0.6f * GlobalStaticVars.AudioVolume()) < 1e-4);
+
+        var clean = Zombie(armor1: Armor1Type.cone, health: 300, parts: ["anim_cone"]);
+        var noResidue = Hit(400, DamageAttribute.real);
+        noResidue.noResidue = true;
+        clean.TakeDamage(noResidue, null);
+        Assert.Single(particles.Node.Scene.Roots, n => n.Name == nameof(ParticleState.ConeDrop));
+    }
+
+    [Fact]
+    public void A_chilled_bite_crunches_colder_and_a_disabled_zombie_makes_no_bite_sound()
+    {
+        using var host = new TestHost();
+        var board = Board();
+        var clips = Enumerable.Range(0, 11).Select(i => new AudioClip("audioClips/Zombie/extra" + i, 1)).ToList();
+        board.zombieManager!.audioClip_zombie.AddRange(clips);
+        var zombie = Zombie();
+        zombie.board = board;
+        zombie.elementManager.CreateNewElements(zombie);
+
+        zombie.PlayEatSound();
+        zombie.elementManager.GetElement(ElementType.fire_ice)!.point = 500;
+        zombie.PlayEatSound();
+        zombie.isDying = true;
+        zombie.PlayEatSound();
+        host.Engine.Frame(0.01f);
+
+        Assert.Equal(2, host.Audio.Played.Count);
+        Assert.Contains(host.Audio.Played[0].Clip, new[] { clips[8], clips[9] });
+        Assert.Same(clips[10], host.Audio.Played[1].Clip);
+    }
+}
