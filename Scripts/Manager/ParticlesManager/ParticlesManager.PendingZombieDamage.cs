@@ -29,6 +29,12 @@ public partial class ParticlesManager : Component
 
     protected override void OnFirstFrame() => LoadParticles();
 
+    // A scene that has ended leaves no manager behind.
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
     /// <summary>Loads the template of every effect, logging the ones that are missing.</summary>
     public void LoadParticles()
     {

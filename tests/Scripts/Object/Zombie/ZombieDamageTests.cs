@@ -355,6 +355,10 @@ public class ZombieHitEffectTests
         noResidue.noResidue = true;
         clean.TakeDamage(noResidue, null);
         Assert.Single(particles.Node.Scene.Roots, n => n.Name == nameof(ParticleState.ConeDrop));
+
+        particles.Node.Destroy();
+        host.Engine.Frame(0.01f);
+        Assert.Null(ParticlesManager.instance);
     }
 
     [Fact]
