@@ -110,11 +110,11 @@ public partial class Zombie
     void Hurt_Elements(Damage damage)
     {
         foreach (var element in damage.elements)
-            if (element.type == ElementType.fire_ice && ZC_Element(element.type, element.point)) elementManager.ToEffect(element);
+            if (element.type == ElementType.fire_ice && ZC_Element(element.type, MathF.Sign(element.point))) elementManager.ToEffect(element);
     }
 
     /// <summary>False when an intact ice cube shields its wearer from an element of fire and ice.</summary>
-    public bool ZC_Element(ElementType elementType, float sign) =>
+    public bool ZC_Element(ElementType elementType, int sign) =>
         !(elementType == ElementType.fire_ice && armor1Type == Armor1Type.iceCube && armor1Point > 0);
 
     /// <summary>The held armour's share of a hit; returns the points that pass on.</summary>
