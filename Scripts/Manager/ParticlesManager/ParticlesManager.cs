@@ -28,6 +28,12 @@ public partial class ParticlesManager : Component
 
     protected override void OnCreate() => instance = this;
 
+    /// <summary>The catalogue goes with its scene; a stale one must not serve the next.</summary>
+    protected override void OnDestroyed()
+    {
+        if (instance == this) instance = null;
+    }
+
     protected override void OnFirstFrame() => LoadParticles();
 
     /// <summary>Loads every effect's template, logging the ones the resources lack.</summary>
