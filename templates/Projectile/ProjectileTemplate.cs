@@ -90,10 +90,10 @@ public static class ProjectileTemplate
 public sealed class ImpactBurst : Component
 {
     public const int ScrapCount = 6;
-    public const float ScrapScale = 0.35f;
+    public const float ScrapScale = 0.5f;
     /// <summary>Seconds the burst lasts.</summary>
     public const float Lifetime = 0.3f;
-    const float ScrapSpeed = 160, ScrapFall = 500, ScrapSpin = 540;
+    const float ScrapSpeed = 220, ScrapFall = 300, ScrapSpin = 540;
 
     public Sprite[] frames = [];
     public SpriteRenderer? picture;

@@ -192,4 +192,39 @@ public class ProjectileTests
         range.Run(1);
         Assert.True(shot.Node.LocalScale.X < 0);
     }
+
+    [Fact]
+    public void A_rising_icicle_climbs_and_homes_on_the_leftmost_zombie_then_dashes_flat()
+    {
+        using var range = new ProjectileRange();
+        range.Zombie(900);
+        var leftmost = range.Zombie(600, 300);
+        var shot = range.Fire(ProjectileType.Icicle, 0, 100, track: Projectile.IcicleRiseTrack, height: 30);
+        range.Run(1);
+        Assert.True(shot.zSpeed > 0);
+        var toTarget = Vector2.Normalize(new Vector2(leftmost.fX - shot.fX, leftmost.fY - shot.fY));
+        Assert.Equal(toTarget.X, shot.speed.X / shot.speed.Length(), 2);
+        range.Run(90);
+        Assert.Equal(Projectile.StraightTrack, shot.movementTracks);
+        Assert.Equal(0, shot.zSpeed);
+        Assert.True(shot.speed.Length() >= Projectile.IcicleDashSpeed);
+    }
+
+    [Fact]
+    public void A_ringed_saber_heads_for_its_slot_around_its_plant_and_goes_when_the_plant_does()
+    {
+        using var range = new ProjectileRange();
+        var plant = range.Shooter;
+        (plant.fX, plant.fY, plant.livingTime) = (0, 0, 0);
+        var saber = range.Fire(ProjectileType.LightSaber, 0, 0, track: Projectile.HoverTrack, height: Projectile.HoverHeight);
+        saber.PC_LightSaber_TurnToSwordFormation(0, 7);
+        range.Run(1);
+        Assert.Equal(Projectile.RingPull * Projectile.RingRadius, saber.speed.X, 2);
+        Assert.Equal(0, saber.speed.Y, 2);
+        Assert.Equal(7, saber.maxLivingTime);
+
+        plant.Node.Destroy();
+        range.Run(2);
+        Assert.False(saber.Node.ActiveSelf);
+    }
 }
