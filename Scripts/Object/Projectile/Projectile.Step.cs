@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Kelmo.Platform;
 
@@ -43,7 +44,7 @@ public partial class Projectile
     {
         var dt = Time.DeltaTime;
         livingTime += dt * updateRate;
-        if (!Update_Characteristic(dt)) return false;
+        if (!Update_Characteristic()) return false;
         UpdateTrack();
         if (movementTracks == MissileTrack) MissileTest();
         fX += speed.X * dt;
@@ -67,8 +68,9 @@ public partial class Projectile
     }
 
     /// <summary>The kinds' own timers: fused charges go off; false once the shot has gone.</summary>
-    public bool Update_Characteristic(float dt)
+    public bool Update_Characteristic()
     {
+        var dt = Time.DeltaTime;
         if ((projectileType == ProjectileType.C4_C && livingTime > C4_C_Fuse)
             || (projectileType == ProjectileType.CT_C && livingTime > CT_C_Fuse))
         {
@@ -103,8 +105,8 @@ public partial class Projectile
         {
             var distance = IcicleRiseTop - fZ;
             zSpeed = IcicleRiseRate * distance / (Ln10 * (1 + IcicleRiseRate * livingTime));
-            Log.Info("a=" + Ln10);
-            Log.Info("d=" + distance);
+            Log.Info("a=" + Ln10.ToString(CultureInfo.InvariantCulture));
+            Log.Info("d=" + distance.ToString(CultureInfo.InvariantCulture));
             Homing();
             return;
         }
