@@ -5,12 +5,6 @@ namespace Kelmo;
 // Filling the pool once and handing out free projectiles.
 public partial class ProjectileManager
 {
-    /// <summary>The pooled projectiles in creation order; the first free one is handed out.</summary>
-    public List<Projectile> projectiles = [];
-
-    /// <summary>The template every pooled projectile is made from.</summary>
-    public Prefab<Projectile>? projectilePrefab;
-
     /// <summary>Hit boxes (width, depth, height) of the kinds that have one; every other kind has none.</summary>
     static readonly (ProjectileType Kind, float W, float D, float H)[] Boxes =
     [
@@ -41,17 +35,17 @@ public partial class ProjectileManager
     public void Fill()
     {
         SetFloatScale();
-        projectilePrefab = ResourceManager.prefab_Projectile;
+        prefab_Projectile = ResourceManager.prefab_Projectile;
         projectileSprites = [.. ResourceManager.Load_projectileSprite()];
-        if (projectilePrefab is null)
+        if (prefab_Projectile is null)
         {
             Log.Info("子弹模板不存在");
             return;
         }
-        KeepTemplatePicture(projectilePrefab.Template);
+        KeepTemplatePicture(prefab_Projectile.Template);
         for (var i = projectiles.Count; i < PoolSize; i++)
         {
-            var projectile = projectilePrefab.Instantiate(Node);
+            var projectile = prefab_Projectile.Instantiate(Node);
             projectile.board = board;
             projectile.projectileManager = board?.projectileManager ?? this;
             projectile.Node.SetActive(false);

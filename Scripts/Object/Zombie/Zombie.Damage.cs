@@ -9,7 +9,6 @@ public partial class Zombie
     public const float HitFlashTime = 0.2f, HitFlashBrightness = 4;
     /// <summary>Of each fire or ice element a hit brings, this share mends (ice) or melts (fire) an ice cube.</summary>
     public const float IceCubeElementShare = 0.2f;
-    public const string BodyFlash = "body", Armor2Flash = "armor2";
     /// <summary>The running pole commander's speed buff, which also shields it.</summary>
     public const string PoleCommanderSpeedBuff = "PoleCommander.speed";
     // A running pole commander takes less the faster it runs, but always at least a twentieth.
@@ -188,21 +187,6 @@ public partial class Zombie
         var speed = buffManager.FindStatsIncreased(PoleCommanderSpeedBuff);
         if (speed is null) return points;
         return points * (1 - Math.Clamp((speed.value + 1) * PoleSpeedShieldFactor, 0, PoleSpeedShieldMaximum));
-    }
-
-    /// <summary>Lights a part up after a hit; the light fades over the flash time.</summary>
-    public void Flashing(float flashTime, float brightness, string type)
-    {
-        if (type == BodyFlash)
-        {
-            brightEffectTime = brightTime = flashTime;
-            brightIntensity = brightness;
-        }
-        else if (type == Armor2Flash)
-        {
-            brightEffectTime_Armor2 = brightTime_Armor2 = flashTime;
-            brightIntensity_Armor2 = brightness;
-        }
     }
 
     // What a piercing hit carries through an armour layer: the more vigour against toughness, the more.

@@ -143,51 +143,6 @@ public partial class Zombie
         }
     }
 
-    /// <summary>The head falls; from now on the zombie bleeds to death.</summary>
-    public void HeadDrop(bool noResidue)
-    {
-        if (armor1Type != Armor1Type.none) Drop_Armor1(noResidue);
-        anim_Head?.SetActive(false);
-        targetPlant?.BlockZombie(this, false);
-        isDying = true;
-    }
-
-    public void Die(bool noResidue, bool ashe)
-    {
-        if (ashe)
-        {
-            // Burnt: the body stands still, black, until it is taken away.
-            animator?.SetFloat(SpeedKey, 0);
-            destroyTicking = AshesRemovalTime;
-            isDied = ashes = true;
-            return;
-        }
-        isDied = true;
-        if (armor2Point > 0) Drop_Armor2(noResidue);
-        if (armor1Point > 0) Drop_Armor1(noResidue);
-        if (noResidue)
-        {
-            DestroyZombie();
-            return;
-        }
-        animator?.SetTrigger(GoDieTrigger);
-    }
-
-    /// <summary>A burning hit that covers the body's health.</summary>
-    public void Ashe(Damage damage) => Die(true, true);
-
-    /// <summary>Takes the zombie off the board with its screen objects; removing it twice changes nothing.</summary>
-    public void DestroyZombie()
-    {
-        board?.zombieManager?.zombieList.Remove(this);
-        foreach (var ui in UI) ui?.Destroy();
-        UI_HP?.Destroy();
-        UI_Elements?.Destroy();
-        UI_Buff?.Destroy();
-        Node.Destroy();
-        isDied = true;
-    }
-
     void Hide(params string[] sprites)
     {
         foreach (var sprite in sprites) GlobalStaticVars.HideSprite(animationSprites, sprite);
@@ -197,4 +152,7 @@ public partial class Zombie
     {
         foreach (var sprite in sprites) GlobalStaticVars.AppearSprite(animationSprites, sprite);
     }
+
+    /// <summary>A burning hit that covers the body's health.</summary>
+    public void Ashe(Damage damage) => Die(true, true);
 }

@@ -40,7 +40,7 @@ sealed class ProjectileRange : IDisposable
 
     public Zombie Zombie(float x, float y = Lane, float health = 1000)
     {
-        var zombie = new Node("Zombie").AddComponent(new Zombie
+        var zombie = new Node("Zombie") { LocalPosition = new Vector3(x, y, 0) }.AddComponent(new Zombie
         {
             fX = x,
             fY = y,
