@@ -16,6 +16,7 @@ public static class Game
         if (registered) return;
         registered = true;
         TitleScene.Register();
+        ProjectileTemplate.Register();
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
