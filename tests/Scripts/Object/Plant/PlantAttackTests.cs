@@ -90,10 +90,13 @@ public class PlantAttackTests
         var small = battle.Zombie(row: 1, x: 300, health: 600);
         var big = battle.Zombie(row: 1, x: 320, health: 700);
         var helmeted = battle.Zombie(row: 1, x: 340, health: 100, helmet: Armor1Type.bucket);
+        // A zombie is fitted with its helmet's full armour when made.
+        var helmet = helmeted.armor1Point;
         viking.ST_Chomperviking();
         Assert.Equal(600, small.healthPoint);
         Assert.Equal(600, big.healthPoint);
-        Assert.True(helmeted.armor1Point < 370, "a helmet takes the bite");
+        Assert.True(helmeted.armor1Point < helmet, "a helmet takes the bite");
+        Assert.Equal(100, helmeted.healthPoint);
     }
 
     [Theory]

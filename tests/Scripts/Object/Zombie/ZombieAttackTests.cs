@@ -146,9 +146,10 @@ public class ZombieAttackTests
         zombie.shootingInterval = 2;
         // Chilled to half its rate by ten thousand ice points.
         zombie.elementManager.elements.Add(new Element(ElementType.fire_ice, 10 * Zombie.ChillStepPoints, null, false));
-        zombie.fZ = 30;
         var mouth = new Node(Kelmo.Zombie.PeaShooterMouth) { LocalPosition = new Vector3(-40, 90, 0) };
         mouth.SetParent(zombie.animationGroup);
+        // A marked part is a sprite part like any other, so the zombie finds it among its parts.
+        mouth.AddComponent<SpriteRenderer>();
         zombie.animationSprites.Add(mouth);
         var shotClip = Clip.Once(0.5f).At<Zombie>(0.25f, z => z.Shooting());
         var machine = new StateMachine()
@@ -166,9 +167,10 @@ public class ZombieAttackTests
         var pea = Assert.Single(pool.projectiles, p => p.Node.ActiveSelf);
         Assert.Equal(ProjectileType.SnowPea, pea.projectileType);
         Assert.Equal(new Vector3(-558.3f, 0, 0), pea.speed);
-        Assert.Equal(150, pea.fZ);
+        // A shooter walking on the ground launches its pea 120 above its feet.
+        Assert.Equal(120, pea.fZ);
         Assert.Equal(-40, pea.fX, 3);
-        Assert.Equal(90 - 150, pea.fY, 3);
+        Assert.Equal(90 - 120, pea.fY, 3);
         Assert.Same(zombie, pea.origin_Zombie);
         Assert.Equal(Camp.zombie, pea.camp);
         Assert.Equal(100, pea.damage!.damagePoint);
