@@ -5,8 +5,8 @@ namespace Kelmo.Content;
 /// <summary>Registers every scene and object template of the game, and names the scene it opens on.</summary>
 public static class Game
 {
-    /// <summary>The scene the executable opens on.</summary>
-    public const string FirstScene = TitleScene.Name;
+    /// <summary>The scene the executable opens on: it enters the first adventure level.</summary>
+    public const string FirstScene = FirstLevelScene.Name;
 
     static bool registered;
 
@@ -16,5 +16,8 @@ public static class Game
         if (registered) return;
         registered = true;
         TitleScene.Register();
+        BoardTemplates.Register();
+        BoardScene.Register();
+        FirstLevelScene.Register();
     }
 }

@@ -63,8 +63,10 @@ public partial class Board
             enemyManager.wavesNum = boardConfig.wavesNum;
         }
         Log.Info("加载配置文件成功");
-        if (background.Exists())
-            background.Sprite = InternalResourceLoader.Load<Sprite>(ResourceManager.GetBoardBackgroundSpritePath(scenery));
+        var backgroundPath = ResourceManager.GetBoardBackgroundSpritePath(scenery);
+        // Without a picture of its own the scenery keeps the template's.
+        if (InternalResourceLoader.Load<Sprite>(backgroundPath) is { } picture && background.Exists()) background.Sprite = picture;
+        else Log.Info("加载" + backgroundPath + "失败");
         StartManagers();
     }
 
