@@ -9,12 +9,15 @@ public class BoardStart : Component
     public const string BoardManagerPath = "prefabs/Managers/BoardManager";
     /// <summary>Template of the pointer's manager.</summary>
     public const string MouseManagerPath = "prefabs/Managers/MouseManager";
+    /// <summary>Template of the effect catalogue.</summary>
+    public const string ParticlesManagerPath = "prefabs/Managers/ParticlesManager";
 
     /// <inheritdoc/>
     protected override void OnCreate()
     {
         var manager = Make<BoardManager>(BoardManagerPath);
         var mouse = Make<MouseManager>(MouseManagerPath);
+        Make<ParticlesManager>(ParticlesManagerPath);
         if (manager is not null)
         {
             manager.mouseManager = mouse;

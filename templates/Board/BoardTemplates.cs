@@ -17,6 +17,7 @@ public static class BoardTemplates
         Templates.Register(AdventurePath, BuildAdventure);
         Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
+        Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
         Templates.Register(Board.SunManagerPath, () => Manager<SunManager>("SunManager"));
         Templates.Register(Board.EnemyManagerPath, () => Manager<EnemyManager>("EnemyManager"));
     }

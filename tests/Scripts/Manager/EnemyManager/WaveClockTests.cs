@@ -24,6 +24,8 @@ public sealed class WaveClockTests : IDisposable
         });
         Templates.Register(BannerPath, () => new Node("HugeWave"));
         ResourceManager.prefab_HugeWave = Prefab<Node>.Load(BannerPath);
+        Templates.Register(ParticlesManager.ParticleFolder + ParticleState.FinalWave, () => new Node("FinalWave"));
+        new Node("ParticlesManager").AddComponent<ParticlesManager>();
         var map = new Map(12, Rows) { cameraSize = BoardConfig.DefaultCameraSize };
         foreach (var row in map.rows) row.EnemyType = 1;
         var config = new BoardConfig { map = map, wavesNum = wavesNum };
@@ -90,6 +92,7 @@ public sealed class WaveClockTests : IDisposable
         Assert.True(clock.finish);
         Assert.Equal(9, clock.theWave);
         Assert.Single(host.Engine.ActiveScene.Roots, n => n.Name == "HugeWave" && !n.IsDestroyed);
+        Assert.Single(host.Engine.ActiveScene.Roots, n => n.Name == "FinalWave" && !n.IsDestroyed);
         var zombies = clock.board!.zombieManager!.zombieList;
         Assert.Equal(Enumerable.Range(0, 10), zombies.Take(10).Select(z => z.wave));
         Assert.Equal([0, 1, 2, 3, 4, 0, 1, 2, 3, 4], zombies.Take(10).Select(z => z.gridY));
@@ -116,7 +119,7 @@ public sealed class WaveClockTests : IDisposable
         AssertTimes([20, 50, 80, 110, 140], sent, 60);
         Assert.True(clock.finish);
         Assert.Equal(5, clock.board!.zombieManager!.zombieList.Count);
-        Assert.DoesNotContain(host.Engine.ActiveScene.Roots, n => n.Name == "HugeWave");
+        Assert.DoesNotContain(host.Engine.ActiveScene.Roots, n => n.Name is "HugeWave" or "FinalWave");
     }
 
     [Fact]
