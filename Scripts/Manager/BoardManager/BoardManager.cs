@@ -5,8 +5,6 @@ namespace Kelmo;
 // Loading the level, making and removing its battle, restarting it and moving on to the next one.
 public partial class BoardManager
 {
-    /// <summary>The board templates, by mode; only the first is used.</summary>
-    public List<Prefab<Board>?> boardPrefabs = [];
     /// <summary>The settlement screen's template.</summary>
     public Prefab<SettlementUIController>? settlementUIController;
 

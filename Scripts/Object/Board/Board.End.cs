@@ -32,12 +32,14 @@ public partial class Board
         return true;
     }
 
-    /// <summary>Every wave is over: natural sun stops and the plants rest.</summary>
+    /// <summary>The waves are over: no more natural sun, every zombie left is struck down and the board is finished.</summary>
     public void GameFinished()
     {
         if (sunManager is not null) sunManager.sunFallTime = 0;
         if (enemyManager is not null) enemyManager.finish = true;
+        // Finished before the zombies fall, so that their deaths cannot drop a second level award.
         isFinished = true;
+        zombieManager?.KillAll();
     }
 
     /// <summary>The level award was picked up: the end timer starts at normal speed, the buttons go.</summary>

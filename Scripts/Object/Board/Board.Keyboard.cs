@@ -58,6 +58,7 @@ public partial class Board
             GameFinished();
             if (won) GameWin(AdministratorEndTime);
         }
+        if (Input.GetKeyDown(Key.K)) zombieManager?.KillAll();
         if (Input.GetKeyDown(Key.L) && banks.Exists())
             foreach (var card in banks.cardList)
             {

@@ -32,8 +32,8 @@ public partial class Board
     /// <inheritdoc/>
     protected override void OnFirstFrame()
     {
-        enemyManager = MakeManager<EnemyManager>(EnemyManagerPath);
-        if (enemyManager is not null)
+        // A board handed an enemy manager before its first frame keeps it: one clock per battle.
+        if (!enemyManager.Exists() && (enemyManager = MakeManager<EnemyManager>(EnemyManagerPath)) is not null)
         {
             enemyManager.board = this;
             // Planning waits for the level's numbers below.
