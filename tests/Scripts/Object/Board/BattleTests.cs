@@ -18,9 +18,14 @@ public sealed class BattleTests : IDisposable
         // Other tests clear the templates; the board's are wanted here whatever ran before.
         BoardTemplates.Register();
         BoardScene.Register();
-        var level = Path.Combine(host.DataFolder, "jsons", "BoardData", "Config", "Adventure", "1.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(level)!);
-        File.Copy(Path.Combine(Checkout.FindRoot()!, "data", "jsons", "BoardData", "Config", "Adventure", "1.json"), level);
+        // The game's own data: the first level and the zombie catalogue its waves draw from.
+        var data = Path.Combine(Checkout.FindRoot()!, "data");
+        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
         GlobalStaticVars.gKelmoApp.challengeTypeOnPlay = ChallengeType.Adventure;
         GlobalStaticVars.gKelmoApp.levelOnPlay = 1;
         host.Engine.Start(GlobalStaticVars.BoardScene);
@@ -58,7 +63,12 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((12, 7), (board.map!.GetMapX(), board.map.GetMapY()));
         Assert.Equal(150, board.sunManager!.sunPoint);
         Assert.Equal(10, board.enemyManager!.wavesNum);
-        Assert.Single(board.enemyManager.flags);
+        var waves = Assert.Single(board.enemyManager.flags).waves;
+        // Ten waves of walkers a new player can hold, the tenth a flag wave.
+        Assert.Equal(10, waves.Count);
+        Assert.All(waves, w => Assert.NotEmpty(w.enemies));
+        Assert.All(waves.SelectMany(w => w.enemies), e => Assert.Contains(e.id, new[] { 0, 1 }));
+        Assert.True(waves[9].isFlagWave);
         Assert.True(GlobalStaticVars.IsOnBoard());
 
         Seconds(Board.StartCountdown - 0.2f);
