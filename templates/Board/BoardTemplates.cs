@@ -92,14 +92,14 @@ public static class BoardTemplates
         board.menuButton = menuButton.Node;
 
         var pause = Ui.Window(board.WindowsUI, "Pause", new Vector2(480, 320));
-        Ui.Label(pause.Node, "Title", "游戏暂停", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -70));
+        Ui.Label(pause.Node, "Title", "游戏暂停", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
         Ui.Button(pause.Node, "Continue", "继续", board.GameContinue).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 60));
         board.pause = pause.Node.Parent;
 
-        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 300));
-        Ui.Label(menu.Node, "Title", "菜单", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -70));
-        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 140));
-        Ui.Button(menu.Node, "Restart", "重新开始", () => BoardManager.Instance?.BoardResume()).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 55));
+        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 340));
+        Ui.Label(menu.Node, "Title", "菜单", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
+        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 130));
+        Ui.Button(menu.Node, "Restart", "重新开始", () => BoardManager.Instance?.BoardResume()).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
         board.menu = menu.Node.Parent;
     }
 }

@@ -20,6 +20,12 @@ public static class FirstLevelScene
     /// <summary>The scene's name.</summary>
     public const string Name = "FirstLevel";
 
-    internal static void Register() =>
-        Scenes.Register(Name, static () => GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null));
+    internal static void Register() => Scenes.Register(Name, Build);
+
+    static void Build()
+    {
+        // What the menu's start-up would have loaded: the clips, shared sprites and templates.
+        ResourceManager.Start();
+        GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
+    }
 }

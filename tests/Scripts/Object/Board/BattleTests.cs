@@ -82,6 +82,30 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void The_start_banner_comes_once_during_the_countdown()
+    {
+        Templates.Register("test/FightReady", () => new Node("FightReady"));
+        ResourceManager.prefab_FightReady = Prefab<Node>.Load("test/FightReady");
+        Seconds(Board.StartCountdown - Board.BannerCountdown - 0.1f);
+        Assert.DoesNotContain(host.Engine.ActiveScene.Roots, n => n.Name == "FightReady");
+        Started();
+        Assert.Single(host.Engine.ActiveScene.Roots, n => n.Name == "FightReady");
+    }
+
+    [Fact]
+    public void A_board_without_a_level_stops_its_set_up_once_it_has_an_enemy_manager()
+    {
+        var lone = Templates.Instantiate(BoardTemplates.AdventurePath).Require<Board>();
+        var loaded = host.LogLines.Count(l => l.Text == "加载配置文件成功");
+        host.Step();
+        Assert.NotNull(lone.enemyManager);
+        Assert.Null(lone.map);
+        Assert.Equal(0, lone.sunManager!.sunFallTimeMax);
+        Assert.Null(lone.audioSource[0].Clip);
+        Assert.Equal(loaded, host.LogLines.Count(l => l.Text == "加载配置文件成功"));
+    }
+
+    [Fact]
     public void The_lawn_is_painted_cell_by_cell_as_its_terrain()
     {
         var cells = Board.Node.Find("Cells")!.Children;
