@@ -5,8 +5,8 @@ namespace Kelmo.Content;
 /// <summary>Registers every scene and object template of the game, and names the scene it opens on.</summary>
 public static class Game
 {
-    /// <summary>The scene the executable opens on.</summary>
-    public const string FirstScene = TitleScene.Name;
+    /// <summary>The scene the executable opens on: it enters the first adventure level.</summary>
+    public const string FirstScene = FirstLevelScene.Name;
 
     static bool registered;
 
@@ -20,5 +20,8 @@ public static class Game
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
+        BoardTemplates.Register();
+        BoardScene.Register();
+        FirstLevelScene.Register();
     }
 }

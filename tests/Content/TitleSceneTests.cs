@@ -12,7 +12,7 @@ public class TitleSceneTests
     [InlineData(2960, 1440)]
     public void The_title_picture_fills_the_window_at_every_shape(int width, int height)
     {
-        using var host = new TestHost(Game.FirstScene, width, height);
+        using var host = new TestHost(TitleScene.Name, width, height);
         host.Step();
         var quad = host.DrawList.Quads[0];
         Assert.Equal(ImageKind.Sprite, quad.Image.Kind);

@@ -30,7 +30,7 @@ static class Gallery
         Scenes.Register("Gallery", () => new Node("Main Camera").AddComponent<Camera>());
         var list = new DrawList();
 
-        Save(Start(assets, window, Game.FirstScene), list, atlas, folder, "title");
+        Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
 
         var engine = Start(assets, window, "Gallery");
         WidgetGallery.Build(Ui.Canvas("Gallery"));

@@ -86,6 +86,7 @@ public partial class EnemyManager
             DispatcheWave(CurrentWave());
             if (IsFinalWave())
             {
+                ShowFinalWave();
                 PlayBoardAudio(ClipFinalWave);
                 PlayBoardAudio(ClipSiren);
                 nextTestTime = 0;
@@ -151,6 +152,13 @@ public partial class EnemyManager
         if (ResourceManager.prefab_HugeWave is not { } banner) return;
         var node = banner.Instantiate();
         node.LocalScale *= ScreenScale();
+    }
+
+    void ShowFinalWave()
+    {
+        if (ParticlesManager.instance?.CreatNewParticle(ParticleState.FinalWave) is not { } effect) return;
+        effect.Position = Vector3.Zero;
+        effect.LocalScale *= ScreenScale();
     }
 
     /// <summary>The health test: what is left of the wave sent last, against its health (nothing may

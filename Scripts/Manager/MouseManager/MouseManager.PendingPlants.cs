@@ -5,6 +5,9 @@ namespace Kelmo;
 // Letting go of what the hand holds, and taking up a plant's skill crosshair.
 public partial class MouseManager
 {
+    /// <summary>The detail page's closing animation.</summary>
+    const string DetailPageExitTrigger = "ExitTrigger";
+
     /// <summary>Starts aiming the plant's manual skill with its crosshair.</summary>
     public void GetSkillCrosshairsFromPlant(Plant plant)
     {
@@ -33,7 +36,7 @@ public partial class MouseManager
                 if (plantTypeOnHand != PlantType.Null && board?.detailPage is { } page)
                 {
                     page.plant = null;
-                    page.GetComponent<Animator>()?.SetTrigger(Board.DetailPageExitTrigger);
+                    page.GetComponent<Animator>()?.SetTrigger(DetailPageExitTrigger);
                     board.onDetailPage = false;
                 }
                 break;

@@ -2,10 +2,28 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// The end of the waves and the battle's end in victory.
+// The end of a battle: the last wave cleared, the award picked up, a zombie at home.
 public partial class Board
 {
-    /// <summary>True once every wave is sent and no zombie on the board is still a win target.</summary>
+    /// <summary>Seconds to the end after the administrator finishes the waves.</summary>
+    public const float AdministratorEndTime = 2;
+    /// <summary>Share of the music volume by which the music fades each second after a win.</summary>
+    public const float MusicFadeRate = 0.5f;
+    /// <summary>Share of the sound volume of the losing sound.</summary>
+    public const float LoseSoundShare = 0.8f;
+    /// <summary>Slot of <see cref="audioList1"/> holding the losing sound.</summary>
+    public const int LoseSoundSlot = 2;
+
+    void WinTimer()
+    {
+        if (endTime <= 0) return;
+        var dt = Time.DeltaTime;
+        endTime -= dt;
+        if (Music() is { Volume: > 0 } music) music.Volume -= dt * GlobalStaticVars.BGMVolume() * MusicFadeRate;
+        if (endTime <= 0) GameEnd();
+    }
+
+    /// <summary>True when the waves are over and no zombie left counts for the win.</summary>
     public bool TestWinTargetZombie()
     {
         if (enemyManager is not { finish: true }) return false;
@@ -30,10 +48,40 @@ public partial class Board
         this.endTime = endTime;
         gameSpeed = 1;
         Time.TimeScale = 1;
-        if (buttomButtons.Exists()) buttomButtons.SetActive(false);
-        if (pasueButton.Exists()) pasueButton.SetActive(false);
+        SetShown(buttomButtons, false);
+        SetShown(pasueButton, false);
         isWon = true;
-        var clips = ResourceManager.boardClips;
-        if ((int)BoardClip.winmusic < clips.Count) GlobalStaticVars.CreateAudioAtPoint(clips[(int)BoardClip.winmusic], cameraPosition);
+        if (ClipWinMusic < ResourceManager.boardClips.Count)
+            GlobalStaticVars.CreateAudioAtPoint(ResourceManager.boardClips[ClipWinMusic], cameraPosition);
+    }
+
+    /// <summary>The battle ends: a won level is recorded and settled; the board goes either way.</summary>
+    public void GameEnd()
+    {
+        var manager = BoardManager.Instance;
+        if (isWon && manager is not null)
+        {
+            var settlement = manager.CreatSettlementScreen(boardConfig);
+            GlobalStaticVars.gKelmoApp.Pass(settlement is null ? reward.supplies : [], boardConfig);
+        }
+        manager?.QuitBoard(this);
+        if (isWon && manager is not null && manager.settlementUIControllers.Count == 0) manager.PassWithoutSettlement();
+    }
+
+    /// <summary>A zombie reached home: the battle pauses with its music and the losing sound plays.</summary>
+    public void GameFail()
+    {
+        isFailed = true;
+        GamePause(true);
+        if (Camera.HasMain)
+            GlobalStaticVars.CreateAudioAtPoint(audioList1[LoseSoundSlot], Camera.Main.Node.Position, LoseSoundShare * GlobalStaticVars.AudioVolume());
+        PauseMusic();
+    }
+
+    /// <summary>Removes the board; its managers, and the units they hold, go with it.</summary>
+    public void Quit()
+    {
+        zombieManager?.zombieList.Clear();
+        Node.Destroy();
     }
 }

@@ -171,9 +171,10 @@ public class PlantUnitTests
         Assert.Equal(Kelmo.Content.Sunflower.FirstSun, flower.attackIntervalCountdown);
         battle.Host.StepUntil(() => flower.attackIntervalCountdown < 0.5f);
         Assert.True(flower.produce_Brightness > 1.9f, $"glow {flower.produce_Brightness}");
-        Assert.Empty(battle.Suns.suns);
-        battle.Host.StepUntil(() => battle.Suns.suns.Count > 0, maxFrames: 60);
-        Assert.Equal(25, battle.Suns.suns[0].value);
+        // Suns fall from the sky meanwhile; the flower's is the next one, within its last half second.
+        var fallen = battle.Suns.suns.Count;
+        battle.Host.StepUntil(() => battle.Suns.suns.Count > fallen, maxFrames: 40);
+        Assert.Equal(25, battle.Suns.suns[^1].value);
         Assert.Equal(24, flower.attackIntervalCountdown, 1);
         battle.Board.isFinished = true;
         var left = flower.attackIntervalCountdown;

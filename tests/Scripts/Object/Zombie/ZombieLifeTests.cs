@@ -105,6 +105,8 @@ public class ZombieLifeTests
         field.Board.enemyManager = new Node("Enemies").AddComponent(new EnemyManager { board = field.Board });
         field.Manager.ladderCountDown = 20;
         field.Host.Step(60);
+        // The battle plays on its own copy of the level's map.
+        field.Board.map!.rows[0].EnemyType = EnemyManager.SpawnLane;
         Assert.Equal(20, field.Manager.ladderCountDown);
 
         var zombie = field.Send(ZombieType.Zombie, 11, 0, (0, 0, 9999));

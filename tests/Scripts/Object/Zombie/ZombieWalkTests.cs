@@ -80,10 +80,17 @@ public class ZombieWalkTests
         field.UntilWalking(zombie);
         // Walled off behind its back, so the route it holds still runs through the wall.
         field.Board.GetGrid(9, 0)!.Placing(Boards.DeviceOf(DeviceType.Roadblock, OccupyState.Normal, Boards.Blocked));
-        field.Host.Step(600);
-
         var border = (field.Config.GetGridCenterPosition(9, 0).X + field.Config.GetGridCenterPosition(10, 0).X) / 2;
-        Assert.Equal(border + Zombie.BlockedStopDistance, zombie.fX, 0.01f);
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            field.Host.Step();
+            nearest = MathF.Min(nearest, zombie.fX);
+        }
+
+        // It presses on the border and is put back 3 units short each time it would cross.
+        Assert.InRange(nearest, border, border + Zombie.BlockedStopDistance);
+        Assert.InRange(zombie.fX, border, border + Zombie.BlockedStopDistance + 0.01f);
         Assert.Equal(10, zombie.gridX);
     }
 

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Kelmo.Platform;
+
+namespace Kelmo.Content;
+
+/// <summary>The battle's templates: the lawn board with its managers and buttons, and the managers
+/// the board scene and the board make for themselves.</summary>
+public static class BoardTemplates
+{
+    /// <summary>The adventure board.</summary>
+    public const string AdventurePath = "prefabs/Board/Adventure";
+    /// <summary>The picture around the grid.</summary>
+    public const string BackdropSprite = "sprites/Board/Backdrop";
+
+    internal static void Register()
+    {
+        Templates.Register(AdventurePath, BuildAdventure);
+        Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
+        Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
+        Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
+        Templates.Register(Board.SunManagerPath, () => Manager<SunManager>("SunManager"));
+        Templates.Register(Board.EnemyManagerPath, () => Manager<EnemyManager>("EnemyManager"));
+    }
+
+    static Node Manager<T>(string name) where T : Component, new()
+    {
+        var node = new Node(name);
+        node.AddComponent<T>();
+        return node;
+    }
+
+    static Node BuildAdventure()
+    {
+        var root = new Node("Board");
+        var board = new Board();
+
+        var background = new Node("Background").AddComponent<SpriteRenderer>();
+        background.Node.SetParent(root);
+        background.Sprite = Resources.LoadSprite(BackdropSprite);
+        background.SortingLayer = "Background";
+        board.background = background;
+        new Node("Cells").AddComponent<BoardCells>().Node.SetParent(root);
+
+        board.plantManager = Child<PlantManager>(root, "PlantManager");
+        board.zombieManager = Child<ZombieManager>(root, "ZombieManager");
+        board.projectileManager = Child<ProjectileManager>(root, "ProjectileManager");
+        board.projectManager = Child<ProjectManager>(root, "ProjectManager");
+        board.deviceManager = Child<DeviceManager>(root, "DeviceManager");
+        board.banks = Child<Banks>(root, "Banks");
+        var music = new Node("Music").AddComponent(new AudioSource { Loop = true });
+        music.Node.SetParent(root);
+        board.audioSource.Add(music);
+
+        BuildInterface(root, board);
+        root.AddComponent(board);
+        return root;
+    }
+
+    static T Child<T>(Node root, string name) where T : Component, new()
+    {
+        var component = new Node(name).AddComponent<T>();
+        component.Node.SetParent(root);
+        return component;
+    }
+
+    // The corner buttons, the pause panel and the menu, over the lawn.
+    static void BuildInterface(Node root, Board board)
+    {
+        var ui = Ui.Canvas("UI", 0);
+        ui.Node.SetParent(root);
+        board.UI = ui.Node;
+        board.topUI = Ui.Canvas("TopUI", 20).Node;
+        board.topUI.SetParent(root);
+        board.plantUI = Ui.Canvas("PlantUI", 5).Node;
+        board.plantUI.SetParent(root);
+        board.zombieUI = Ui.Canvas("ZombieUI", 6).Node;
+        board.zombieUI.SetParent(root);
+        board.WindowsUI = Ui.Canvas("WindowsUI", 30).Node;
+        board.WindowsUI.SetParent(root);
+        board.UI_flagMeterButtom = Ui.Node(ui.Node, "FlagMeterButtom").Place(new Vector2(1, 0), new Vector2(420, 80), new Vector2(-240, 60)).Node;
+
+        var buttons = Ui.Node(ui.Node, "ButtomButtons").Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-350, -50));
+        board.buttomButtons = buttons.Node;
+        var speed = Ui.Button(buttons.Node, "SpeedButton", "X1", () => board.Speed_ButtonDown(board.text_GameSpeed));
+        board.text_GameSpeed = speed.Label;
+
+        var pauseButton = Ui.Button(ui.Node, "PasueButton", "暂停", board.ButtonDown_Pasue);
+        pauseButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-190, -50));
+        board.pasueButton = pauseButton.Node;
+        var menuButton = Ui.Button(ui.Node, "MenuButton", "菜单", board.ButtonDown_Menu);
+        menuButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-30, -50));
+        board.menuButton = menuButton.Node;
+
+        var pause = Ui.Window(board.WindowsUI, "Pause", new Vector2(480, 320));
+        Ui.Label(pause.Node, "Title", "游戏暂停", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
+        Ui.Button(pause.Node, "Continue", "继续", board.GameContinue).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 60));
+        board.pause = pause.Node.Parent;
+
+        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 340));
+        Ui.Label(menu.Node, "Title", "菜单", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
+        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 130));
+        Ui.Button(menu.Node, "Restart", "重新开始", () => BoardManager.Instance?.BoardResume()).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
+        board.menu = menu.Node.Parent;
+    }
+}
