@@ -181,18 +181,16 @@ public static class Input
                     pointer = e.Position;
                     break;
                 case InputEventKind.Text:
+                    // Committed text ends the composition before it; a later one in the frame stands.
                     typed.Append(e.Text);
+                    Composition = ("", 0);
                     break;
                 case InputEventKind.Composition:
                     Composition = (e.Text ?? "", e.Cursor);
                     break;
             }
         }
-        if (typed.Length > 0)
-        {
-            InputString = typed.ToString();
-            Composition = ("", 0);
-        }
+        if (typed.Length > 0) InputString = typed.ToString();
     }
 
     internal static void Reset()

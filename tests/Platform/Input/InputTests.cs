@@ -33,4 +33,21 @@ public class InputTests
         Assert.False(Input.GetKey(Key.D));
         Assert.Equal(0, Input.GetAxis("Horizontal"));
     }
+
+    [Fact]
+    public void A_composition_begun_after_committed_text_in_the_same_frame_stands()
+    {
+        var engine = Start();
+        Input.QueueComposition("ni", 2);
+        Input.QueueText("你");
+        Input.QueueComposition("h", 1);
+        engine.Frame(0.01f);
+        Assert.Equal("你", Input.InputString);
+        Assert.Equal(("h", 1), Input.Composition);
+
+        Input.QueueComposition("hao", 3);
+        Input.QueueText("好");
+        engine.Frame(0.01f);
+        Assert.Equal(("", 0), Input.Composition);
+    }
 }
