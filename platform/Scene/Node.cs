@@ -307,15 +307,25 @@ public sealed class Node
     {
         if (destroyed) return;
         destroyed = true;
-        for (var i = children.Count - 1; i >= 0; i--) children[i].DestroyNow();
-        foreach (var c in components)
+        try
         {
-            if (c.destroyed) continue;
-            c.destroyed = true;
-            if (c.created) c.OnDestroyed();
+            for (var i = children.Count - 1; i >= 0; i--) children[i].DestroyNow();
+            for (var i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (c.destroyed) continue;
+                c.destroyed = true;
+                if (!c.created) continue;
+                // One failing clean-up must not leave the rest of the object half destroyed.
+                try { c.OnDestroyed(); }
+                catch (Exception e) when (scene is not null) { scene.Engine.Report(e, c, "destroy"); }
+            }
         }
-        if (parent is not null) parent.children.Remove(this);
-        else scene?.Roots.Remove(this);
+        finally
+        {
+            if (parent is not null) parent.children.Remove(this);
+            else scene?.Roots.Remove(this);
+        }
     }
 
     /// <inheritdoc/>

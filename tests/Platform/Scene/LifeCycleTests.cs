@@ -222,4 +222,28 @@ public class LifeCycleTests
         engine.Frame(2f / 60);
         Assert.False(node.Exists());
     }
+
+    sealed class FailingCleanUp : Component
+    {
+        protected internal override void OnDestroyed() => throw new InvalidOperationException("clean-up");
+    }
+
+    [Fact]
+    public void A_failing_clean_up_still_destroys_the_rest_of_the_object()
+    {
+        var engine = Start();
+        var failures = new List<string>();
+        engine.ExceptionHandler = (e, _) => failures.Add(e.Message);
+        var root = Puppet("root", "child");
+        root.AddComponent<FailingCleanUp>();
+        root.AddComponent(new Recorder { Tag = "after" });
+        engine.Frame(0.01f);
+        Recorder.Calls.Clear();
+        root.Destroy();
+        engine.Frame(0.01f);
+        Assert.Equal(["clean-up"], failures);
+        Assert.Equal(["destroyed child", "destroyed root", "destroyed after"], Recorder.Calls.Where(c => c.StartsWith("destroyed")));
+        Assert.DoesNotContain(root, engine.ActiveScene.Roots);
+        Assert.All(root.Components, c => Assert.True(c.IsDestroyed));
+    }
 }
