@@ -207,8 +207,8 @@ public sealed class Engine
         var name = pendingScene!;
         pendingScene = null;
         var old = activeScene;
-        for (var i = old.Roots.Count - 1; i >= 0; i--)
-            GuardDestroy(old.Roots[i], null);
+        // A clean-up may make objects of its own (a dying unit's loot): they go with the scene too.
+        while (old.Roots.Count > 0) GuardDestroy(old.Roots[^1], null);
         live.RemoveAll(static c => c.destroyed);
         firstFrameQueue.Clear();
         delayedDestroys.Clear();

@@ -246,4 +246,26 @@ public class LifeCycleTests
         Assert.DoesNotContain(root, engine.ActiveScene.Roots);
         Assert.All(root.Components, c => Assert.True(c.IsDestroyed));
     }
+
+    [Fact]
+    public void What_a_clean_up_makes_while_a_scene_unloads_goes_with_it()
+    {
+        var engine = Start();
+        Scenes.Register("Other", () => { });
+        var dying = new Node("dying").AddComponent(new Recorder { Tag = "dying" });
+        Recorder? loot = null;
+        dying.Node.AddComponent(new Spawner(() => loot = new Node("loot").AddComponent(new Recorder { Tag = "loot" })));
+        engine.Frame(0.01f);
+        Scenes.Load("Other");
+        engine.Frame(0.01f);
+        Assert.NotNull(loot);
+        Assert.True(loot.IsDestroyed);
+        Assert.Empty(engine.ActiveScene.Roots);
+        Assert.DoesNotContain(loot, engine.LiveComponents);
+    }
+
+    sealed class Spawner(Action spawn) : Component
+    {
+        protected internal override void OnDestroyed() => spawn();
+    }
 }
