@@ -110,7 +110,7 @@ public sealed class Engine
         Time.UnscaledTime += real;
         Time.GameTime += game;
         Input.BeginStep(firstOfFrame);
-        foreach (var service in services) Guard(service.BeforeStep, "input");
+        foreach (var service in services) Guard(service, static s => s.BeforeStep(), "input");
         RunFirstFrames();
         fixedAccumulator += game;
         if (fixedAccumulator >= Time.FixedDeltaTime)
@@ -139,7 +139,7 @@ public sealed class Engine
             var c = live[i];
             if (c.firstFrameDone && c.IsActiveAndEnabled) Guard(c, static c => c.OnAnimationStep(), "animation");
         }
-        foreach (var service in services) Guard(service.AfterStep, "after step");
+        foreach (var service in services) Guard(service, static s => s.AfterStep(), "after step");
         FinishDestruction(game);
         if (pendingScene is not null) SwitchScene();
     }
@@ -285,9 +285,10 @@ public sealed class Engine
         catch (Exception e) { Report(e, c, what); }
     }
 
-    void Guard(Action step, string what)
+    // A static lambda is made once; a method group of the service would make a delegate per call.
+    void Guard(IFrameService service, Action<IFrameService> step, string what)
     {
-        try { step(); }
+        try { step(service); }
         catch (Exception e) { Report(e, null, what); }
     }
 
@@ -304,7 +305,7 @@ public sealed class Engine
     /// <summary>Lays out and fills the frame's draw list; once per displayed frame, after <see cref="Frame"/>.</summary>
     public void Draw(DrawList list)
     {
-        foreach (var service in services) Guard(service.BeforeDraw, "layout");
+        foreach (var service in services) Guard(service, static s => s.BeforeDraw(), "layout");
         Collector.Collect(activeScene, list);
     }
 
