@@ -112,13 +112,14 @@ public sealed partial class EventSystem : IFrameService
     internal static Node? HandlerNode<T>(Node? node) where T : class =>
         Handler<T>(node) is Component c ? c.Node : null;
 
-    /// <summary>Tells every enabled <typeparamref name="T"/> on the node, in component order.</summary>
-    internal static void Send<T>(Node? node, Action<T> tell) where T : class
+    /// <summary>Tells every enabled <typeparamref name="T"/> on the node, in component order; the
+    /// event goes as an argument so that the callers' lambdas capture nothing.</summary>
+    internal static void Send<T>(Node? node, Action<T, PointerEvent> tell, PointerEvent e) where T : class
     {
         if (node is null) return;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is T t && components[i].Enabled && !components[i].IsDestroyed) tell(t);
+            if (components[i] is T t && components[i].Enabled && !components[i].IsDestroyed) tell(t, e);
     }
 
     /// <summary>The first enabled component of type <typeparamref name="T"/> on the node or an ancestor.</summary>

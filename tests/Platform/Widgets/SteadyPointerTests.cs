@@ -16,4 +16,30 @@ public class SteadyPointerTests
         for (var i = 0; i < 60; i++) ui.Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void Hovering_and_dragging_over_widgets_allocates_nothing()
+    {
+        using var ui = new UiHarness();
+        var slider = Ui.Slider(ui.Root, "Volume");
+        slider.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 60), Vector2.Zero);
+        var y = UiHarness.Px(0, 0).Y;
+        ui.Frame();
+        void Sweep(int frames)
+        {
+            Input.QueueButton(MouseButton.Left, true, new Vector2(800, y));
+            for (var i = 0; i < frames; i++)
+            {
+                Input.QueuePointer(new Vector2(800 + i % 300, y));
+                ui.Frame();
+            }
+            Input.QueueButton(MouseButton.Left, false, new Vector2(900, y));
+            ui.Frame();
+        }
+        Sweep(60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Sweep(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(slider.Value > 0);
+    }
 }
