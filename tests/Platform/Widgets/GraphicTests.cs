@@ -39,6 +39,30 @@ public class GraphicTests
     }
 
     [Fact]
+    public void Sliced_swept_and_shadowed_pictures_draw_every_frame_without_allocating()
+    {
+        using var ui = new UiHarness();
+        Placed(ui, new Vector2(200, 100), i => { i.Sprite = Frame; i.Type = ImageType.Sliced; });
+        var cooldown = Placed(ui, new Vector2(100, 100), i =>
+        {
+            i.Sprite = Frame;
+            i.Type = ImageType.Filled;
+            i.FillMethod = FillMethod.Radial;
+            i.FillOrigin = FillOrigin.Top;
+        });
+        Ui.Node(ui.Root, "Shadowed").Place(new Vector2(0.5f, 0.5f), new Vector2(300, 200)).Node.AddComponent(new DropShadow { Sprite = Frame });
+        ui.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            cooldown.FillAmount = 1 - i / 30f;
+            ui.Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(9 + 9 + 1, ui.List.Quads.Count);
+    }
+
+    [Fact]
     public void Nine_slice_borders_shrink_together_in_a_rect_smaller_than_them()
     {
         var (xs, _, _, _) = Image.SliceGrid(Frame, new Rect(0, 0, 6, 30));
