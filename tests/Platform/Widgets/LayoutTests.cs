@@ -111,6 +111,20 @@ public class LayoutTests
     }
 
     [Fact]
+    public void A_grid_lays_out_every_frame_without_allocating()
+    {
+        using var ui = new UiHarness();
+        var grid = Ui.Node(ui.Root, "Grid").Place(new Vector2(0.5f, 0.5f), new Vector2(320, 200));
+        Ui.Grid(grid.Node, new Vector2(100, 50), new Vector2(10, 10), columns: 2, fitHeight: true);
+        for (var i = 0; i < 6; i++) Ui.Node(grid.Node, "Cell " + i);
+        ui.Frame();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++) ui.Frame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(170, grid.Rect.Height);
+    }
+
+    [Fact]
     public void A_world_canvas_rides_on_its_puppet_and_is_hit_where_it_is_drawn()
     {
         using var ui = new UiHarness();
