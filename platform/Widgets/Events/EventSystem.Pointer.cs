@@ -35,6 +35,12 @@ public sealed partial class EventSystem
         handler?.OnFocused();
     }
 
+    /// <summary>Lets go of a widget being destroyed without telling it.</summary>
+    internal void Forget(IKeyboardHandler handler)
+    {
+        if (Focused == handler) Focused = null;
+    }
+
     PointerEvent Event(Vector2 position, Graphic? target)
     {
         var e = pointerEvent;

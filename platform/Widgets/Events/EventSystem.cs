@@ -58,7 +58,9 @@ public sealed partial class EventSystem : IFrameService
 
     void IFrameService.BeforeStep()
     {
+        // A widget gone from sight gives the keyboard up; a destroyed one is not told.
         if (Focused is Component { IsDestroyed: true }) Focused = null;
+        else if (Focused is Component { IsActiveAndEnabled: false }) Focus(null);
         var events = Input.Events;
         for (var i = 0; i < events.Count; i++)
         {
