@@ -22,7 +22,8 @@ public sealed partial class Text : WidgetGraphic
     /// <summary>Shrinking a best-fit text goes down in steps of this fraction.</summary>
     const float BestFitStep = 0.9f;
 
-    static readonly Regex Tags = new(@"</?(b|color|size|link)(=[^>]*)?>", RegexOptions.CultureInvariant);
+    // Only for a text without a font: the layout's own reading is the one that counts.
+    static readonly Regex Tags = new(@"</?(b|i|color|size|link)(=[^>]*)?>", RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
 
     string value = "";
     TextLayout? layout;
@@ -74,8 +75,8 @@ public sealed partial class Text : WidgetGraphic
     /// <summary>The outline's width in the rect's units; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>The characters shown, tags left out.</summary>
-    public string VisibleText => RichText ? Tags.Replace(value, "") : value;
+    /// <summary>The characters shown, tags left out; a tag the layout cannot apply is shown, so it stays.</summary>
+    public string VisibleText => !RichText ? value : Layout()?.PlainText ?? Tags.Replace(value, "");
 
     IFont? UsedFont => Font ?? DefaultFont ?? Resources.Font;
 

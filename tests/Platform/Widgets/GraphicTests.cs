@@ -62,6 +62,20 @@ public class GraphicTests
         Assert.Equal(9 + 9 + 1, ui.List.Quads.Count);
     }
 
+    [Theory]
+    [InlineData("<color=#c00>红</color>字", "红字")]
+    [InlineData("<i>斜</i>体", "斜体")]
+    [InlineData("<B>粗</B>体", "粗体")]
+    [InlineData("<size=big>大</size>", "<size=big>大</size>")]
+    public void Visible_text_is_what_the_layout_shows(string value, string visible)
+    {
+        using var ui = new UiHarness();
+        var text = Ui.Label(ui.Root, "Label", value);
+        ui.Frame();
+        Assert.Equal(visible, text.VisibleText);
+        Assert.Same(text, EventSystem.FindByText(visible));
+    }
+
     [Fact]
     public void Nine_slice_borders_shrink_together_in_a_rect_smaller_than_them()
     {
