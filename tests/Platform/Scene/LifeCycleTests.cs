@@ -193,6 +193,17 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_component_switched_off_and_on_before_it_is_added_starts_as_usual()
+    {
+        var engine = Start();
+        var r = new Recorder { Tag = "r", Enabled = false };
+        r.Enabled = true;
+        new Node("n").AddComponent(r);
+        engine.Frame(0.01f);
+        Assert.Equal(["create r", "first r", "frame r"], Recorder.Calls);
+    }
+
+    [Fact]
     public void Loading_a_scene_destroys_the_old_one_at_the_end_of_the_step()
     {
         var engine = Start();
