@@ -151,7 +151,7 @@ public sealed partial class Text : WidgetGraphic
         if (!font.TryGetGlyph(g.CodePoint, out var metrics) || metrics.Right <= metrics.Left) return;
         var sizePx = ppl * g.Size;
         var pad = outline ? outlinePx : 0;
-        var box = GlyphBox.Of(metrics, sizePx, pad);
+        var box = GlyphBox.Of(metrics, sizePx, pad, g.Bold);
         var pen = Vector2.Transform(FromLayout(g.Pen), m);
         // Upright glyphs sit on whole pixels so that their atlas pictures stay crisp.
         if (upright) pen = new Vector2(MathF.Round(pen.X), MathF.Round(pen.Y));

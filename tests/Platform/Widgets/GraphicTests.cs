@@ -157,10 +157,10 @@ public class GraphicTests
         Assert.Equal(new Vector4(0x2b / 255f, 0x20 / 255f, 0x33 / 255f, 1), quads[0].Color);
         // Each quad is GlyphBox.Of the glyph around its pen: 0.9 em of ink plus padding.
         new Kelmo.Tests.Platform.Text.FakeFont().TryGetGlyph('停', out var m);
-        var fill = GlyphBox.Of(m, 60, 0);
+        var fill = GlyphBox.Of(m, 60, 0, bold: true);
         Assert.Equal(fill.Width, quads[3].P1.X - quads[3].P0.X, 3);
         Assert.Equal(fill.Height, quads[3].P3.Y - quads[3].P0.Y, 3);
-        var outlined = GlyphBox.Of(m, 60, 4.8f);
+        var outlined = GlyphBox.Of(m, 60, 4.8f, bold: true);
         Assert.Equal(outlined.Width, quads[1].P1.X - quads[1].P0.X, 3);
     }
 
