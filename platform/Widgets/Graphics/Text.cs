@@ -27,7 +27,7 @@ public sealed partial class Text : WidgetGraphic
 
     string value = "";
     TextLayout? layout;
-    (string Value, TextStyle Style, Vector2 Box, IFont Font)? laidFor;
+    (string Value, TextStyle Style, Vector2 Box, IFont Font, TextFit Fit, float MinSize)? laidFor;
 
     /// <summary>Makes a text that ignores the pointer unless asked (links turn it on).</summary>
     public Text() => RaycastTarget = false;
@@ -89,7 +89,8 @@ public sealed partial class Text : WidgetGraphic
         if (UsedFont is not { } font) return null;
         var box = Rect.Size;
         var style = Style(FontSize);
-        if (layout is not null && laidFor is { } f && f.Value == value && f.Style == style && f.Box == box && f.Font == font)
+        if (layout is not null && laidFor is { } f && f.Value == value && f.Style == style && f.Box == box && f.Font == font
+            && f.Fit == Fit && f.MinSize == MinFontSize)
             return layout;
         if (layout is null || layout.Font != font) layout = new TextLayout(font);
         var size = FontSize;
@@ -100,7 +101,7 @@ public sealed partial class Text : WidgetGraphic
             layout.Layout(value, Style(size), box);
         }
         LaidFontSize = size;
-        laidFor = (value, style, box, font);
+        laidFor = (value, style, box, font, Fit, MinFontSize);
         return layout;
     }
 

@@ -170,11 +170,18 @@ public class GraphicTests
         using var ui = new UiHarness();
         var text = Ui.Label(ui.Root, "Hint", "向日葵每隔一段时间产出阳光", size: 40);
         text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 50));
+        ui.Frame();
+        Assert.Equal(40, text.LaidFontSize);
+        // Turned on after the text was drawn, best fit still takes effect.
         text.Fit = TextFit.BestFit;
         text.MinFontSize = 10;
         ui.Frame();
         Assert.True(text.LaidFontSize < 40);
         Assert.True(text.Layout()!.PreferredSize.Y <= 50);
+        var shrunk = text.LaidFontSize;
+        text.MinFontSize = 36;
+        ui.Frame();
+        Assert.True(text.LaidFontSize > shrunk);
         var plain = Ui.Label(ui.Root, "Typed", "<b>名字</b>", size: 20);
         plain.RichText = false;
         Assert.Equal("<b>名字</b>", plain.VisibleText);
