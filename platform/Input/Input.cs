@@ -159,9 +159,9 @@ public static class Input
             switch (e.Kind)
             {
                 case InputEventKind.KeyDown:
-                    if (!held[(int)e.Key]) down[(int)e.Key] = true;
+                    // A held key's repeats are no new press.
+                    if (!held[(int)e.Key]) down[(int)e.Key] = AnyKeyDown = true;
                     held[(int)e.Key] = true;
-                    AnyKeyDown = true;
                     break;
                 case InputEventKind.KeyUp:
                     if (held[(int)e.Key] || down[(int)e.Key]) up[(int)e.Key] = true;

@@ -50,4 +50,16 @@ public class InputTests
         engine.Frame(0.01f);
         Assert.Equal(("", 0), Input.Composition);
     }
+
+    [Fact]
+    public void A_held_key_repeating_is_no_new_press()
+    {
+        var engine = Start();
+        Input.QueueKey(Key.Space, true);
+        engine.Frame(0.01f);
+        Assert.True(Input.AnyKeyDown);
+        Input.QueueKey(Key.Space, true);
+        engine.Frame(0.01f);
+        Assert.Equal((false, false, true), (Input.AnyKeyDown, Input.GetKeyDown(Key.Space), Input.GetKey(Key.Space)));
+    }
 }
