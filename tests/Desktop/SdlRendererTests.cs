@@ -32,7 +32,8 @@ public unsafe class SdlRendererTests
                     Clip = clip,
                 });
             using var renderer = new SdlRenderer(sdl);
-            renderer.Draw(list, resolve, white.Pages);
+            // Warmed up as the game is, so that first-use work is not counted.
+            for (var i = 0; i < 120; i++) renderer.Draw(list, resolve, white.Pages);
             Assert.Equal(2, renderer.LastBatchCount);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 10; i++) renderer.Draw(list, resolve, white.Pages);

@@ -51,7 +51,8 @@ public class GraphicTests
             i.FillOrigin = FillOrigin.Top;
         });
         Ui.Node(ui.Root, "Shadowed").Place(new Vector2(0.5f, 0.5f), new Vector2(300, 200)).Node.AddComponent(new DropShadow { Sprite = Frame });
-        ui.Frame();
+        // Warmed up as the game is, so that first-use work is not counted.
+        for (var i = 0; i < 120; i++) ui.Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 30; i++)
         {

@@ -117,7 +117,8 @@ public class LayoutTests
         var grid = Ui.Node(ui.Root, "Grid").Place(new Vector2(0.5f, 0.5f), new Vector2(320, 200));
         Ui.Grid(grid.Node, new Vector2(100, 50), new Vector2(10, 10), columns: 2, fitHeight: true);
         for (var i = 0; i < 6; i++) Ui.Node(grid.Node, "Cell " + i);
-        ui.Frame();
+        // Warmed up as the game is, so that first-use work is not counted.
+        for (var i = 0; i < 120; i++) ui.Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 30; i++) ui.Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

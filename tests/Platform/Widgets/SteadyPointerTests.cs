@@ -6,12 +6,15 @@ namespace Kelmo.Tests.Platform.Widgets;
 /// <summary>The pointer moves over widgets nearly every frame, so hovering and dragging must not make garbage.</summary>
 public class SteadyPointerTests
 {
+    const int WarmUpFrames = 120;
+
     [Fact]
     public void A_still_screen_of_widgets_allocates_nothing_per_frame()
     {
         using var ui = new UiHarness();
         Ui.Label(ui.Root, "Title", "关卡");
-        for (var i = 0; i < 10; i++) ui.Frame();
+        // Warmed up as the game is, so that first-use work is not counted.
+        for (var i = 0; i < WarmUpFrames; i++) ui.Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++) ui.Frame();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
@@ -36,7 +39,7 @@ public class SteadyPointerTests
             Input.QueueButton(MouseButton.Left, false, new Vector2(900, y));
             ui.Frame();
         }
-        Sweep(60);
+        Sweep(WarmUpFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Sweep(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
