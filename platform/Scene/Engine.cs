@@ -83,8 +83,6 @@ public sealed class Engine
         if (!services.Contains(service)) services.Add(service);
     }
 
-    internal void RemoveService(IFrameService service) => services.Remove(service);
-
     /// <summary>Runs one displayed frame of <paramref name="realSeconds"/> of real time.</summary>
     public void Frame(float realSeconds)
     {
@@ -139,7 +137,6 @@ public sealed class Engine
             var c = live[i];
             if (c.firstFrameDone && c.IsActiveAndEnabled) Guard(c, static c => c.OnAnimationStep(), "animation");
         }
-        foreach (var service in services) Guard(service, static s => s.AfterStep(), "after step");
         FinishDestruction(game);
         if (pendingScene is not null) SwitchScene();
     }
@@ -318,9 +315,6 @@ internal interface IFrameService
 {
     /// <summary>At the start of every step, after input (widget events).</summary>
     void BeforeStep();
-
-    /// <summary>After the animation phase of every step.</summary>
-    void AfterStep();
 
     /// <summary>Before the draw list is made (layout).</summary>
     void BeforeDraw();

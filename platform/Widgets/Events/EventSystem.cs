@@ -106,8 +106,6 @@ public sealed partial class EventSystem : IFrameService
         if ((heldModifiers & (0b11 << 8)) != 0) modifiers |= KeyModifiers.Control;
     }
 
-    void IFrameService.AfterStep() { }
-
     void IFrameService.BeforeDraw() => Layout();
 
     /// <summary>The nearest node, from <paramref name="node"/> up, with an enabled <typeparamref name="T"/>.</summary>
