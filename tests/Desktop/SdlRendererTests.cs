@@ -26,8 +26,14 @@ public unsafe class SdlRendererTests
                 list.Quads.Add(new Quad
                 {
                     Image = ImageRef.White,
-                    P0 = new(4, 4), P1 = new(60, 4), P2 = new(60, 60), P3 = new(4, 60),
-                    Uv0 = new(0, 0), Uv1 = new(1, 0), Uv2 = new(1, 1), Uv3 = new(0, 1),
+                    P0 = new(4, 4),
+                    P1 = new(60, 4),
+                    P2 = new(60, 60),
+                    P3 = new(4, 60),
+                    Uv0 = new(0, 0),
+                    Uv1 = new(1, 0),
+                    Uv2 = new(1, 1),
+                    Uv3 = new(0, 1),
                     Color = Vector4.One,
                     Clip = clip,
                 });
