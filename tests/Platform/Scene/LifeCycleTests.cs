@@ -76,6 +76,30 @@ public class LifeCycleTests
         Assert.True(((Node?)null).Exists() is false);
     }
 
+    sealed class PlaceRecorder : Component
+    {
+        public System.Numerics.Vector3 SeenAtCreate;
+        protected internal override void OnCreate() => SeenAtCreate = Node.Position;
+    }
+
+    [Fact]
+    public void An_object_made_at_a_position_under_a_parent_is_there_when_it_is_created()
+    {
+        Start();
+        var board = new Node("board") { LocalPosition = new(100, 50, 0), LocalScale = new(2, 2) };
+        Templates.Register("prefabs/Test/Placed", () =>
+        {
+            var n = new Node("placed");
+            n.AddComponent<PlaceRecorder>();
+            return n;
+        });
+        var at = new System.Numerics.Vector3(300, -20, 5);
+        var made = Templates.Instantiate("prefabs/Test/Placed", at, board);
+        Assert.Equal(at, made.Require<PlaceRecorder>().SeenAtCreate);
+        Assert.Equal(at, made.Position);
+        Assert.Same(board, made.Parent);
+    }
+
     [Fact]
     public void An_object_made_during_a_step_starts_in_the_next_one()
     {
