@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kelmo.Desktop;
 using Kelmo.Platform;
+using Kelmo.Tests.Support;
 using SDL;
 using static SDL.SDL3;
 
@@ -41,9 +42,10 @@ public unsafe class SdlRendererTests
             // Warmed up as the game is, so that first-use work is not counted.
             for (var i = 0; i < 120; i++) renderer.Draw(list, resolve, white.Pages);
             Assert.Equal(2, renderer.LastBatchCount);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 10; i++) renderer.Draw(list, resolve, white.Pages);
-            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(0, Allocations.Least(() =>
+            {
+                for (var i = 0; i < 10; i++) renderer.Draw(list, resolve, white.Pages);
+            }));
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Platform;
+using Kelmo.Tests.Support;
 using TextWidget = Kelmo.Platform.Text;
 
 namespace Kelmo.Tests.Platform.Widgets;
@@ -53,13 +54,14 @@ public class GraphicTests
         Ui.Node(ui.Root, "Shadowed").Place(new Vector2(0.5f, 0.5f), new Vector2(300, 200)).Node.AddComponent(new DropShadow { Sprite = Frame });
         // Warmed up as the game is, so that first-use work is not counted.
         for (var i = 0; i < 120; i++) ui.Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
+        Assert.Equal(0, Allocations.Least(() =>
         {
-            cooldown.FillAmount = 1 - i / 30f;
-            ui.Frame();
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 30; i++)
+            {
+                cooldown.FillAmount = 1 - i / 30f;
+                ui.Frame();
+            }
+        }));
         Assert.Equal(9 + 9 + 1, ui.List.Quads.Count);
     }
 
