@@ -102,6 +102,8 @@ public static unsafe class DesktopGame
         var events = new SdlEvents(window);
         var pacer = new FramePacer();
         var list = new DrawList();
+        // Made once: a method group passed in the loop would be a new delegate every frame.
+        QuadResolver resolve = pictures.Resolve;
         var last = SDL_GetTicksNS();
         var wasMinimised = false;
         while (true)
@@ -134,7 +136,7 @@ public static unsafe class DesktopGame
             audio?.Pump();
             pictures.BeginFrame();
             engine.Draw(list);
-            renderer.Draw(list, pictures.Resolve, pictures.Pages);
+            renderer.Draw(list, resolve, pictures.Pages);
             var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : window.RefreshRate;
             var delay = pacer.DelayBeforeNextFrame(SDL_GetTicksNS(), rate);
             if (delay > 0) SDL_DelayPrecise(delay);

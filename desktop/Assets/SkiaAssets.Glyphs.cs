@@ -22,7 +22,7 @@ public sealed partial class SkiaAssets
     {
         var skia = font.Value;
         skia.TryGetGlyph(codePoint, out var metrics);
-        var box = GlyphBox.Of(metrics, sizePx, outlinePx);
+        var box = GlyphBox.Of(metrics, sizePx, outlinePx, bold);
         var width = Math.Max(1, (int)MathF.Ceiling(box.Width));
         var height = Math.Max(1, (int)MathF.Ceiling(box.Height));
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -32,8 +32,11 @@ public sealed unsafe class SdlRenderer : IDisposable
         fixed (SDL_Vertex* v = vertices)
         fixed (int* ix = indices)
         {
-            foreach (var b in batcher.Batches)
+            var batches = batcher.Batches;
+            // By index: a foreach over the read-only view would box its enumerator every frame.
+            for (var i = 0; i < batches.Count; i++)
             {
+                var b = batches[i];
                 var texture = TextureFor(b.Page, pages);
                 if (texture is null) continue;
                 if (b.Clip < 0) SDL_SetRenderClipRect(renderer, null);

@@ -89,10 +89,17 @@ public static class GlyphBox
     /// <summary>Room left around a glyph's ink, in pixels, so that edges are not cut.</summary>
     public const float Padding = 1;
 
+    /// <summary>How far emboldening spreads a glyph's ink on each side, as a share of its size (a
+    /// little more than the host's embolden stroke reaches at any size).</summary>
+    public const float BoldSpreadShare = 1f / 40;
+
     /// <summary>The glyph's quad relative to the pen on the baseline, in pixels, y up.</summary>
-    public static Rect Of(in GlyphMetrics m, float sizePx, float outlinePx)
+    public static Rect Of(in GlyphMetrics m, float sizePx, float outlinePx) => Of(m, sizePx, outlinePx, bold: false);
+
+    /// <summary>The quad of a glyph that may be emboldened: bold ink reaches past the outline's box.</summary>
+    public static Rect Of(in GlyphMetrics m, float sizePx, float outlinePx, bool bold)
     {
-        var pad = Padding + outlinePx;
+        var pad = Padding + outlinePx + (bold ? sizePx * BoldSpreadShare : 0);
         return Rect.FromEdges(m.Left * sizePx - pad, m.Bottom * sizePx - pad, m.Right * sizePx + pad, m.Top * sizePx + pad);
     }
 }

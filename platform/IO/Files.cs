@@ -66,10 +66,21 @@ public static class Files
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            try { if (File.Exists(temp)) File.Delete(temp); }
-            catch (IOException) { }
-            catch (UnauthorizedAccessException) { }
+            DeleteQuietly(temp);
             return e.Message;
         }
+        catch
+        {
+            // The filler's own failure still leaves the old file and no half-written one beside it.
+            DeleteQuietly(temp);
+            throw;
+        }
+    }
+
+    static void DeleteQuietly(string path)
+    {
+        try { if (File.Exists(path)) File.Delete(path); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
     }
 }

@@ -108,13 +108,26 @@ public static class Input
     public static void QueueComposition(string text, int cursor) =>
         Queue(new InputEvent(InputEventKind.Composition, Key.None, default, queuedPointer, 0, text, cursor));
 
-    /// <summary>Lets go of everything held (the window lost focus).</summary>
+    /// <summary>Lets go of everything held (the window lost focus), presses still queued included.</summary>
     public static void ReleaseAll()
     {
-        for (var k = 1; k < KeyCount; k++)
-            if (held[k]) QueueKey((Key)k, false);
-        for (var b = 0; b < 3; b++)
-            if (buttonHeld[b]) QueueButton((MouseButton)b, false, queuedPointer);
+        Span<bool> keys = stackalloc bool[KeyCount];
+        Span<bool> buttons = stackalloc bool[3];
+        held.CopyTo(keys);
+        buttonHeld.CopyTo(buttons);
+        lock (queued)
+        {
+            // A press that arrived this frame is not held yet, but will be once the frame takes it.
+            foreach (var e in queued)
+            {
+                if (e.Kind is InputEventKind.KeyDown or InputEventKind.KeyUp) keys[(int)e.Key] = e.Kind == InputEventKind.KeyDown;
+                else if (e.Kind is InputEventKind.PointerDown or InputEventKind.PointerUp) buttons[(int)e.Button] = e.Kind == InputEventKind.PointerDown;
+            }
+            for (var k = 1; k < KeyCount; k++)
+                if (keys[k]) QueueKey((Key)k, false);
+            for (var b = 0; b < 3; b++)
+                if (buttons[b]) QueueButton((MouseButton)b, false, queuedPointer);
+        }
     }
 
     static void Queue(in InputEvent e)
@@ -146,9 +159,9 @@ public static class Input
             switch (e.Kind)
             {
                 case InputEventKind.KeyDown:
-                    if (!held[(int)e.Key]) down[(int)e.Key] = true;
+                    // A held key's repeats are no new press.
+                    if (!held[(int)e.Key]) down[(int)e.Key] = AnyKeyDown = true;
                     held[(int)e.Key] = true;
-                    AnyKeyDown = true;
                     break;
                 case InputEventKind.KeyUp:
                     if (held[(int)e.Key] || down[(int)e.Key]) up[(int)e.Key] = true;
@@ -168,18 +181,16 @@ public static class Input
                     pointer = e.Position;
                     break;
                 case InputEventKind.Text:
+                    // Committed text ends the composition before it; a later one in the frame stands.
                     typed.Append(e.Text);
+                    Composition = ("", 0);
                     break;
                 case InputEventKind.Composition:
                     Composition = (e.Text ?? "", e.Cursor);
                     break;
             }
         }
-        if (typed.Length > 0)
-        {
-            InputString = typed.ToString();
-            Composition = ("", 0);
-        }
+        if (typed.Length > 0) InputString = typed.ToString();
     }
 
     internal static void Reset()

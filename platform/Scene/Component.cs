@@ -26,7 +26,8 @@ public abstract class Component
         {
             if (enabled == value) return;
             enabled = value;
-            if (value) Node.Scene?.Engine.OnComponentEnabled(this);
+            // A component not yet on a node has nothing to queue: adding it does that.
+            if (value) Node?.Scene?.Engine.OnComponentEnabled(this);
         }
     }
 

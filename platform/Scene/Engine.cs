@@ -83,8 +83,6 @@ public sealed class Engine
         if (!services.Contains(service)) services.Add(service);
     }
 
-    internal void RemoveService(IFrameService service) => services.Remove(service);
-
     /// <summary>Runs one displayed frame of <paramref name="realSeconds"/> of real time.</summary>
     public void Frame(float realSeconds)
     {
@@ -110,7 +108,7 @@ public sealed class Engine
         Time.UnscaledTime += real;
         Time.GameTime += game;
         Input.BeginStep(firstOfFrame);
-        foreach (var service in services) Guard(service.BeforeStep, "input");
+        foreach (var service in services) Guard(service, static s => s.BeforeStep(), "input");
         RunFirstFrames();
         fixedAccumulator += game;
         if (fixedAccumulator >= Time.FixedDeltaTime)
@@ -139,7 +137,6 @@ public sealed class Engine
             var c = live[i];
             if (c.firstFrameDone && c.IsActiveAndEnabled) Guard(c, static c => c.OnAnimationStep(), "animation");
         }
-        foreach (var service in services) Guard(service.AfterStep, "after step");
         FinishDestruction(game);
         if (pendingScene is not null) SwitchScene();
     }
@@ -207,8 +204,8 @@ public sealed class Engine
         var name = pendingScene!;
         pendingScene = null;
         var old = activeScene;
-        for (var i = old.Roots.Count - 1; i >= 0; i--)
-            GuardDestroy(old.Roots[i], null);
+        // A clean-up may make objects of its own (a dying unit's loot): they go with the scene too.
+        while (old.Roots.Count > 0) GuardDestroy(old.Roots[^1], null);
         live.RemoveAll(static c => c.destroyed);
         firstFrameQueue.Clear();
         delayedDestroys.Clear();
@@ -285,9 +282,10 @@ public sealed class Engine
         catch (Exception e) { Report(e, c, what); }
     }
 
-    void Guard(Action step, string what)
+    // A static lambda is made once; a method group of the service would make a delegate per call.
+    void Guard(IFrameService service, Action<IFrameService> step, string what)
     {
-        try { step(); }
+        try { step(service); }
         catch (Exception e) { Report(e, null, what); }
     }
 
@@ -304,7 +302,7 @@ public sealed class Engine
     /// <summary>Lays out and fills the frame's draw list; once per displayed frame, after <see cref="Frame"/>.</summary>
     public void Draw(DrawList list)
     {
-        foreach (var service in services) Guard(service.BeforeDraw, "layout");
+        foreach (var service in services) Guard(service, static s => s.BeforeDraw(), "layout");
         Collector.Collect(activeScene, list);
     }
 
@@ -317,9 +315,6 @@ internal interface IFrameService
 {
     /// <summary>At the start of every step, after input (widget events).</summary>
     void BeforeStep();
-
-    /// <summary>After the animation phase of every step.</summary>
-    void AfterStep();
 
     /// <summary>Before the draw list is made (layout).</summary>
     void BeforeDraw();

@@ -247,16 +247,19 @@ public sealed class Node
         {
             if (parent is null) return LocalPosition;
             var p = Vector2.Transform(new Vector2(LocalPosition.X, LocalPosition.Y), parent.WorldMatrix);
-            return new Vector3(p, LocalPosition.Z + parent.Position.Z);
+            return new Vector3(p, LocalPosition.Z + parent.WorldZ);
         }
         set
         {
             if (parent is null) { LocalPosition = value; return; }
             Matrix3x2.Invert(parent.WorldMatrix, out var inverse);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
-            LocalPosition = new Vector3(p, value.Z - parent.Position.Z);
+            LocalPosition = new Vector3(p, value.Z - parent.WorldZ);
         }
     }
+
+    // The z sum alone: asking the parent's whole position would multiply its matrices once more per level.
+    float WorldZ => parent is null ? LocalPosition.Z : LocalPosition.Z + parent.WorldZ;
 
     /// <summary>The rotation in the world, in degrees.</summary>
     public float WorldRotation => parent is null ? LocalRotation : LocalRotation + parent.WorldRotation;
@@ -307,15 +310,25 @@ public sealed class Node
     {
         if (destroyed) return;
         destroyed = true;
-        for (var i = children.Count - 1; i >= 0; i--) children[i].DestroyNow();
-        foreach (var c in components)
+        try
         {
-            if (c.destroyed) continue;
-            c.destroyed = true;
-            if (c.created) c.OnDestroyed();
+            for (var i = children.Count - 1; i >= 0; i--) children[i].DestroyNow();
+            for (var i = 0; i < components.Count; i++)
+            {
+                var c = components[i];
+                if (c.destroyed) continue;
+                c.destroyed = true;
+                if (!c.created) continue;
+                // One failing clean-up must not leave the rest of the object half destroyed.
+                try { c.OnDestroyed(); }
+                catch (Exception e) when (scene is not null) { scene.Engine.Report(e, c, "destroy"); }
+            }
         }
-        if (parent is not null) parent.children.Remove(this);
-        else scene?.Roots.Remove(this);
+        finally
+        {
+            if (parent is not null) parent.children.Remove(this);
+            else scene?.Roots.Remove(this);
+        }
     }
 
     /// <inheritdoc/>

@@ -61,8 +61,13 @@ public static class Templates
         var engine = Engine.Require();
         if (parent is not null)
         {
+            // Placed before it joins the parent, so that its create steps already see where it is.
+            if (position is { } p)
+            {
+                var local = parent.InverseTransformPoint(new Vector2(p.X, p.Y));
+                root.LocalPosition = new Vector3(local, p.Z - parent.Position.Z);
+            }
             root.SetParent(parent);
-            if (position is { } p) root.Position = p;
         }
         else
         {

@@ -162,7 +162,8 @@ public sealed partial class TextLayout
                 italicDepth++;
                 return true;
             case TagKind.Color when TryParseColor(value, out var color):
-                colorStack.Add(color);
+                // A tag sets the hue; the text's own alpha still fades it with the rest.
+                colorStack.Add(color with { A = color.A * style.Color.A });
                 return true;
             case TagKind.Size when TryParseSize(value, CurrentSize(style), out var size):
                 sizeStack.Add(size);

@@ -112,6 +112,12 @@ public sealed class DropdownPlacer : Component, ILayoutController
     public void PrepareLayout()
     {
         if (!Owner.Exists() || Node.GetComponent<RectTransform>() is not { } rt) return;
+        // A list whose box was hidden (its window closed) must not stay over everything.
+        if (!Owner.IsActiveAndEnabled)
+        {
+            Owner.Close();
+            return;
+        }
         var canvasNode = Node.Parent;
         var canvasRect = canvasNode?.GetComponent<RectTransform>()?.Rect ?? default;
         if (canvasNode is null || Owner.Node.GetComponent<RectTransform>() is not { } owner) return;

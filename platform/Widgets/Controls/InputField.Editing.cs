@@ -24,6 +24,14 @@ public sealed partial class InputField
         EditEnded?.Invoke(value);
     }
 
+    /// <summary>A field destroyed while it has the keyboard closes the input method it opened.</summary>
+    protected internal override void OnDestroyed()
+    {
+        if (!IsFocused) return;
+        Engine.Current?.Host.Window.StopTextInput();
+        EventSystem.Current?.Forget(this);
+    }
+
     /// <inheritdoc/>
     public void OnKey(Key key, KeyModifiers modifiers)
     {

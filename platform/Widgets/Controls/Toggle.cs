@@ -63,6 +63,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         if (isOn && group is { AllowSwitchOff: false }) return;
         IsOn = !isOn;
     }
+
+    /// <summary>Leaves its group, which outlives rebuilt rows of toggles.</summary>
+    protected internal override void OnDestroyed() => group?.Remove(this);
 }
 
 /// <summary>Keeps at most one of its toggles on.</summary>

@@ -35,6 +35,12 @@ public sealed partial class EventSystem
         handler?.OnFocused();
     }
 
+    /// <summary>Lets go of a widget being destroyed without telling it.</summary>
+    internal void Forget(IKeyboardHandler handler)
+    {
+        if (Focused == handler) Focused = null;
+    }
+
     PointerEvent Event(Vector2 position, Graphic? target)
     {
         var e = pointerEvent;
@@ -62,11 +68,11 @@ public sealed partial class EventSystem
                 var e = Event(position, hit);
                 e.Delta = position - lastDrag;
                 lastDrag = position;
-                Send<IDragHandler>(dragNode, h => h.OnDrag(e));
+                Send<IDragHandler>(dragNode, static (h, e) => h.OnDrag(e), e);
             }
         }
         var move = Event(position, hit);
-        Send<IPointerMoveHandler>(HandlerNode<IPointerMoveHandler>(hit?.Node), h => h.OnPointerMove(move));
+        Send<IPointerMoveHandler>(HandlerNode<IPointerMoveHandler>(hit?.Node), static (h, e) => h.OnPointerMove(e), move);
     }
 
     void PointerDown(Vector2 position)
@@ -85,7 +91,7 @@ public sealed partial class EventSystem
         dragNode = HandlerNode<IDragHandler>(node);
         var e = Event(position, hit);
         e.PressPosition = position;
-        Send<IPointerDownHandler>(HandlerNode<IPointerDownHandler>(node), h => h.OnPointerDown(e));
+        Send<IPointerDownHandler>(HandlerNode<IPointerDownHandler>(node), static (h, e) => h.OnPointerDown(e), e);
     }
 
     void PointerUp(Vector2 position)
@@ -95,11 +101,11 @@ public sealed partial class EventSystem
         pressed = false;
         var hit = HitTest(position);
         var e = Event(position, hit);
-        Send<IPointerUpHandler>(upNode, h => h.OnPointerUp(e));
-        if (pastThreshold) Send<IDragHandler>(dragNode, h => h.OnEndDrag(e));
+        Send<IPointerUpHandler>(upNode, static (h, e) => h.OnPointerUp(e), e);
+        if (pastThreshold) Send<IDragHandler>(dragNode, static (h, e) => h.OnEndDrag(e), e);
         var dragged = pastThreshold && dragHandler is { DragsAtOnce: false };
         if (!dragged && clickNode is not null && HandlerNode<IPointerClickHandler>(hit?.Node) == clickNode)
-            Send<IPointerClickHandler>(clickNode, h => h.OnPointerClick(e));
+            Send<IPointerClickHandler>(clickNode, static (h, e) => h.OnPointerClick(e), e);
         upNode = null;
         clickNode = null;
         dragNode = null;
@@ -113,7 +119,7 @@ public sealed partial class EventSystem
         var hit = HitTest(pointer);
         var e = Event(pointer, hit);
         e.Scroll = notches;
-        Send<IScrollHandler>(HandlerNode<IScrollHandler>(hit?.Node), h => h.OnScroll(e));
+        Send<IScrollHandler>(HandlerNode<IScrollHandler>(hit?.Node), static (h, e) => h.OnScroll(e), e);
     }
 
     void UpdateHover(Graphic? hit)
@@ -121,8 +127,12 @@ public sealed partial class EventSystem
         HoveredGraphic = hit;
         nextHovered.Clear();
         for (var n = hit?.Node; n is not null; n = n.Parent)
-            foreach (var c in n.Components)
-                if (c is IPointerEnterHandler or IPointerExitHandler && c.Enabled && !c.IsDestroyed) nextHovered.Add(c);
+        {
+            // By index: a foreach over the read-only view would box its enumerator every frame.
+            var components = n.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is IPointerEnterHandler or IPointerExitHandler && components[i] is { Enabled: true, IsDestroyed: false } c) nextHovered.Add(c);
+        }
         var e = Event(pointer, hit);
         foreach (var c in hovered)
             if (!nextHovered.Contains(c) && !c.IsDestroyed && c is IPointerExitHandler exit) exit.OnPointerExit(e);

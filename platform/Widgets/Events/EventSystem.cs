@@ -58,7 +58,9 @@ public sealed partial class EventSystem : IFrameService
 
     void IFrameService.BeforeStep()
     {
+        // A widget gone from sight gives the keyboard up; a destroyed one is not told.
         if (Focused is Component { IsDestroyed: true }) Focused = null;
+        else if (Focused is Component { IsActiveAndEnabled: false }) Focus(null);
         var events = Input.Events;
         for (var i = 0; i < events.Count; i++)
         {
@@ -104,21 +106,20 @@ public sealed partial class EventSystem : IFrameService
         if ((heldModifiers & (0b11 << 8)) != 0) modifiers |= KeyModifiers.Control;
     }
 
-    void IFrameService.AfterStep() { }
-
     void IFrameService.BeforeDraw() => Layout();
 
     /// <summary>The nearest node, from <paramref name="node"/> up, with an enabled <typeparamref name="T"/>.</summary>
     internal static Node? HandlerNode<T>(Node? node) where T : class =>
         Handler<T>(node) is Component c ? c.Node : null;
 
-    /// <summary>Tells every enabled <typeparamref name="T"/> on the node, in component order.</summary>
-    internal static void Send<T>(Node? node, Action<T> tell) where T : class
+    /// <summary>Tells every enabled <typeparamref name="T"/> on the node, in component order; the
+    /// event goes as an argument so that the callers' lambdas capture nothing.</summary>
+    internal static void Send<T>(Node? node, Action<T, PointerEvent> tell, PointerEvent e) where T : class
     {
         if (node is null) return;
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is T t && components[i].Enabled && !components[i].IsDestroyed) tell(t);
+            if (components[i] is T t && components[i].Enabled && !components[i].IsDestroyed) tell(t, e);
     }
 
     /// <summary>The first enabled component of type <typeparamref name="T"/> on the node or an ancestor.</summary>

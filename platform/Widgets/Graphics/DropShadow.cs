@@ -34,10 +34,6 @@ public sealed class DropShadow : WidgetGraphic
             if (Sprite is null) AddRect(context, world, ImageRef.White, r.XMin + Offset.X, r.YMin + Offset.Y, r.XMax + Offset.X, r.YMax + Offset.Y, new Vector4(0, 0, 1, 1), color);
             return;
         }
-        var (xs, ys, us, vs) = Image.SliceGrid(sprite, box);
-        var image = ImageRef.Of(sprite);
-        for (var j = 0; j < 3; j++)
-            for (var i = 0; i < 3; i++)
-                AddRect(context, world, image, xs[i], ys[j], xs[i + 1], ys[j + 1], new Vector4(us[i], vs[j + 1], us[i + 1], vs[j]), color);
+        Image.EmitNine(context, world, ImageRef.Of(sprite), sprite, box, 1, true, color);
     }
 }

@@ -13,7 +13,9 @@ public sealed partial class Image
             Span<Vector2> poly = stackalloc Vector2[4];
             Span<Vector2> p = stackalloc Vector2[4];
             Span<Vector2> uv = stackalloc Vector2[4];
-            foreach (var piece in RadialPieces(FillOrigin, amount, FillClockwise))
+            Span<RadialPiece> pieces = stackalloc RadialPiece[MostRadialPieces];
+            pieces = pieces[..FillRadialPieces(FillOrigin, amount, FillClockwise, pieces)];
+            foreach (var piece in pieces)
             {
                 var n = piece.Count(poly);
                 for (var i = 0; i < 4; i++)
@@ -73,17 +75,27 @@ public sealed partial class Image
     /// <summary>The pieces of a sweep: counter-clockwise angle ranges, each within one quarter.</summary>
     public static List<RadialPiece> RadialPieces(FillOrigin origin, float amount, bool clockwise)
     {
+        Span<RadialPiece> pieces = stackalloc RadialPiece[MostRadialPieces];
+        return [.. pieces[..FillRadialPieces(origin, amount, clockwise, pieces)]];
+    }
+
+    /// <summary>A whole turn that starts inside a quarter touches five of them.</summary>
+    const int MostRadialPieces = 5;
+
+    /// <summary><see cref="RadialPieces"/> into a span, for drawing every frame; returns how many.</summary>
+    static int FillRadialPieces(FillOrigin origin, float amount, bool clockwise, Span<RadialPiece> into)
+    {
         var start = origin switch { FillOrigin.Right => 0f, FillOrigin.Top => 90f, FillOrigin.Left => 180f, _ => 270f };
         var sweep = Math.Clamp(amount, 0, 1) * 360;
         var from = clockwise ? start - sweep : start;
         from = ((from % 360) + 360) % 360;
         var to = from + sweep;
-        var pieces = new List<RadialPiece>();
-        for (var q = 0; q < 8; q++)
+        var count = 0;
+        for (var q = 0; q < 8 && count < into.Length; q++)
         {
             float lo = MathF.Max(from, q * 90), hi = MathF.Min(to, q * 90 + 90);
-            if (hi - lo > 1e-3f) pieces.Add(new RadialPiece(lo, hi));
+            if (hi - lo > 1e-3f) into[count++] = new RadialPiece(lo, hi);
         }
-        return pieces;
+        return count;
     }
 }

@@ -92,32 +92,57 @@ public sealed partial class Image : WidgetGraphic
         }
     }
 
-    void EmitSliced(DrawContext context, in Matrix3x2 world, ImageRef image, Rect r, Vector4 color)
+    void EmitSliced(DrawContext context, in Matrix3x2 world, ImageRef image, Rect r, Vector4 color) =>
+        EmitNine(context, world, image, Sprite!, r, BorderScale, FillCenter, color);
+
+    /// <summary>Adds the nine pieces of a sliced picture, its cut lines kept on the stack.</summary>
+    internal static void EmitNine(DrawContext context, in Matrix3x2 world, ImageRef image, Sprite sprite, Rect r,
+        float borderScale, bool fillCenter, Vector4 color)
     {
-        var (xs, ys, us, vs) = SliceGrid(Sprite!, r, BorderScale);
+        Span<float> grid = stackalloc float[4 * SliceLines];
+        FillSliceGrid(sprite, r, borderScale, grid);
+        var xs = grid[..SliceLines];
+        var ys = grid.Slice(SliceLines, SliceLines);
+        var us = grid.Slice(2 * SliceLines, SliceLines);
+        var vs = grid[(3 * SliceLines)..];
         for (var j = 0; j < 3; j++)
             for (var i = 0; i < 3; i++)
             {
-                if (i == 1 && j == 1 && !FillCenter) continue;
+                if (i == 1 && j == 1 && !fillCenter) continue;
                 AddRect(context, world, image, xs[i], ys[j], xs[i + 1], ys[j + 1],
                     new Vector4(us[i], vs[j + 1], us[i + 1], vs[j]), color);
             }
     }
 
+    /// <summary>Cut lines per axis of a nine-slice.</summary>
+    const int SliceLines = 4;
+
     /// <summary>The nine-slice cut lines: x and y edges in local units (bottom up), and their u and v
     /// (v down, so vs[0] is the bottom). Borders wider than the rect shrink together.</summary>
     public static (float[] Xs, float[] Ys, float[] Us, float[] Vs) SliceGrid(Sprite sprite, Rect r, float borderScale = 1)
+    {
+        Span<float> grid = stackalloc float[4 * SliceLines];
+        FillSliceGrid(sprite, r, borderScale, grid);
+        return (grid[..SliceLines].ToArray(), grid.Slice(SliceLines, SliceLines).ToArray(),
+            grid.Slice(2 * SliceLines, SliceLines).ToArray(), grid[(3 * SliceLines)..].ToArray());
+    }
+
+    /// <summary><see cref="SliceGrid"/> into one span: xs, ys, us, vs, four each.</summary>
+    static void FillSliceGrid(Sprite sprite, Rect r, float borderScale, Span<float> grid)
     {
         var border = sprite.Border * borderScale;
         var size = sprite.Size;
         var sx = Shrink(border.X + border.Z, r.Width);
         var sy = Shrink(border.Y + border.W, r.Height);
         float l = border.X * sx, rr = border.Z * sx, b = border.Y * sy, t = border.W * sy;
-        var xs = new[] { r.XMin, r.XMin + l, r.XMax - rr, r.XMax };
-        var ys = new[] { r.YMin, r.YMin + b, r.YMax - t, r.YMax };
-        var us = new[] { 0, sprite.Border.X / size.X, 1 - sprite.Border.Z / size.X, 1 };
-        var vs = new[] { 1, 1 - sprite.Border.Y / size.Y, sprite.Border.W / size.Y, 0 };
-        return (xs, ys, us, vs);
+        ReadOnlySpan<float> lines =
+        [
+            r.XMin, r.XMin + l, r.XMax - rr, r.XMax,
+            r.YMin, r.YMin + b, r.YMax - t, r.YMax,
+            0, sprite.Border.X / size.X, 1 - sprite.Border.Z / size.X, 1,
+            1, 1 - sprite.Border.Y / size.Y, sprite.Border.W / size.Y, 0,
+        ];
+        lines.CopyTo(grid);
     }
 
     static float Shrink(float borders, float span) => borders > span && borders > 0 ? span / borders : 1;

@@ -22,11 +22,12 @@ public sealed partial class Text : WidgetGraphic
     /// <summary>Shrinking a best-fit text goes down in steps of this fraction.</summary>
     const float BestFitStep = 0.9f;
 
-    static readonly Regex Tags = new(@"</?(b|color|size|link)(=[^>]*)?>", RegexOptions.CultureInvariant);
+    // Only for a text without a font: the layout's own reading is the one that counts.
+    static readonly Regex Tags = new(@"</?(b|i|color|size|link)(=[^>]*)?>", RegexOptions.CultureInvariant | RegexOptions.IgnoreCase);
 
     string value = "";
     TextLayout? layout;
-    (string Value, TextStyle Style, Vector2 Box, IFont Font)? laidFor;
+    (string Value, TextStyle Style, Vector2 Box, IFont Font, TextFit Fit, float MinSize)? laidFor;
 
     /// <summary>Makes a text that ignores the pointer unless asked (links turn it on).</summary>
     public Text() => RaycastTarget = false;
@@ -74,8 +75,8 @@ public sealed partial class Text : WidgetGraphic
     /// <summary>The outline's width in the rect's units; 0 for none.</summary>
     public float OutlineWidth { get; set; }
 
-    /// <summary>The characters shown, tags left out.</summary>
-    public string VisibleText => RichText ? Tags.Replace(value, "") : value;
+    /// <summary>The characters shown, tags left out; a tag the layout cannot apply is shown, so it stays.</summary>
+    public string VisibleText => !RichText ? value : Layout()?.PlainText ?? Tags.Replace(value, "");
 
     IFont? UsedFont => Font ?? DefaultFont ?? Resources.Font;
 
@@ -88,7 +89,8 @@ public sealed partial class Text : WidgetGraphic
         if (UsedFont is not { } font) return null;
         var box = Rect.Size;
         var style = Style(FontSize);
-        if (layout is not null && laidFor is { } f && f.Value == value && f.Style == style && f.Box == box && f.Font == font)
+        if (layout is not null && laidFor is { } f && f.Value == value && f.Style == style && f.Box == box && f.Font == font
+            && f.Fit == Fit && f.MinSize == MinFontSize)
             return layout;
         if (layout is null || layout.Font != font) layout = new TextLayout(font);
         var size = FontSize;
@@ -99,7 +101,7 @@ public sealed partial class Text : WidgetGraphic
             layout.Layout(value, Style(size), box);
         }
         LaidFontSize = size;
-        laidFor = (value, style, box, font);
+        laidFor = (value, style, box, font, Fit, MinFontSize);
         return layout;
     }
 
@@ -150,7 +152,7 @@ public sealed partial class Text : WidgetGraphic
         if (!font.TryGetGlyph(g.CodePoint, out var metrics) || metrics.Right <= metrics.Left) return;
         var sizePx = ppl * g.Size;
         var pad = outline ? outlinePx : 0;
-        var box = GlyphBox.Of(metrics, sizePx, pad);
+        var box = GlyphBox.Of(metrics, sizePx, pad, g.Bold);
         var pen = Vector2.Transform(FromLayout(g.Pen), m);
         // Upright glyphs sit on whole pixels so that their atlas pictures stay crisp.
         if (upright) pen = new Vector2(MathF.Round(pen.X), MathF.Round(pen.Y));

@@ -58,13 +58,17 @@ public sealed class GridLayout : Component, ILayoutController
     /// <summary>The columns used in the last layout.</summary>
     public int Columns { get; private set; }
 
+    // Kept between layouts: a grid lays out every frame.
+    readonly List<RectTransform> cells = [];
+
     /// <inheritdoc/>
     public void PrepareLayout()
     {
         var rt = Node.GetComponent<RectTransform>();
-        var cells = new List<RectTransform>();
-        foreach (var child in Node.Children)
-            if (child.ActiveSelf && !child.IsDestroyed && child.GetComponent<RectTransform>() is { } c) cells.Add(c);
+        cells.Clear();
+        var children = Node.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (children[i] is { ActiveSelf: true, IsDestroyed: false } child && child.GetComponent<RectTransform>() is { } c) cells.Add(c);
         var width = rt?.Rect.Width ?? 0;
         Columns = Constraint switch
         {
@@ -90,6 +94,7 @@ public sealed class GridLayout : Component, ILayoutController
             var height = 2 * Padding + rows * CellSize.Y + Math.Max(0, rows - 1) * Spacing.Y;
             rt.SizeDelta = new Vector2(rt.SizeDelta.X, height - (rt.AnchorMax.Y - rt.AnchorMin.Y) * ParentHeight(rt));
         }
+        cells.Clear();
     }
 
     static float ParentHeight(RectTransform rt) => rt.Node.Parent?.GetComponent<RectTransform>()?.Rect.Height ?? 0;

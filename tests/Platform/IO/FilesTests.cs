@@ -36,4 +36,19 @@ public class FilesTests
         Assert.Null(Files.ReadAllText(Path.Combine(Path.GetTempPath(), "kelmo-no-such-file.json"), out var error));
         Assert.NotNull(error);
     }
+
+    [Fact]
+    public void A_filler_that_throws_leaves_the_old_file_and_nothing_beside_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("kelmo-files-").FullName;
+        var path = Path.Combine(folder, "PlayerSaves.json");
+        Assert.Null(Files.WriteAllText(path, "old"));
+        Assert.Throws<InvalidOperationException>(() => Files.Write(path, s =>
+        {
+            s.WriteByte(1);
+            throw new InvalidOperationException("a record cannot be written");
+        }));
+        Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder));
+    }
 }

@@ -76,6 +76,30 @@ public class LifeCycleTests
         Assert.True(((Node?)null).Exists() is false);
     }
 
+    sealed class PlaceRecorder : Component
+    {
+        public System.Numerics.Vector3 SeenAtCreate;
+        protected internal override void OnCreate() => SeenAtCreate = Node.Position;
+    }
+
+    [Fact]
+    public void An_object_made_at_a_position_under_a_parent_is_there_when_it_is_created()
+    {
+        Start();
+        var board = new Node("board") { LocalPosition = new(100, 50, 0), LocalScale = new(2, 2) };
+        Templates.Register("prefabs/Test/Placed", () =>
+        {
+            var n = new Node("placed");
+            n.AddComponent<PlaceRecorder>();
+            return n;
+        });
+        var at = new System.Numerics.Vector3(300, -20, 5);
+        var made = Templates.Instantiate("prefabs/Test/Placed", at, board);
+        Assert.Equal(at, made.Require<PlaceRecorder>().SeenAtCreate);
+        Assert.Equal(at, made.Position);
+        Assert.Same(board, made.Parent);
+    }
+
     [Fact]
     public void An_object_made_during_a_step_starts_in_the_next_one()
     {
@@ -193,6 +217,17 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void A_component_switched_off_and_on_before_it_is_added_starts_as_usual()
+    {
+        var engine = Start();
+        var r = new Recorder { Tag = "r", Enabled = false };
+        r.Enabled = true;
+        new Node("n").AddComponent(r);
+        engine.Frame(0.01f);
+        Assert.Equal(["create r", "first r", "frame r"], Recorder.Calls);
+    }
+
+    [Fact]
     public void Loading_a_scene_destroys_the_old_one_at_the_end_of_the_step()
     {
         var engine = Start();
@@ -221,5 +256,51 @@ public class LifeCycleTests
         Assert.True(node.Exists());
         engine.Frame(2f / 60);
         Assert.False(node.Exists());
+    }
+
+    sealed class FailingCleanUp : Component
+    {
+        protected internal override void OnDestroyed() => throw new InvalidOperationException("clean-up");
+    }
+
+    [Fact]
+    public void A_failing_clean_up_still_destroys_the_rest_of_the_object()
+    {
+        var engine = Start();
+        var failures = new List<string>();
+        engine.ExceptionHandler = (e, _) => failures.Add(e.Message);
+        var root = Puppet("root", "child");
+        root.AddComponent<FailingCleanUp>();
+        root.AddComponent(new Recorder { Tag = "after" });
+        engine.Frame(0.01f);
+        Recorder.Calls.Clear();
+        root.Destroy();
+        engine.Frame(0.01f);
+        Assert.Equal(["clean-up"], failures);
+        Assert.Equal(["destroyed child", "destroyed root", "destroyed after"], Recorder.Calls.Where(c => c.StartsWith("destroyed")));
+        Assert.DoesNotContain(root, engine.ActiveScene.Roots);
+        Assert.All(root.Components, c => Assert.True(c.IsDestroyed));
+    }
+
+    [Fact]
+    public void What_a_clean_up_makes_while_a_scene_unloads_goes_with_it()
+    {
+        var engine = Start();
+        Scenes.Register("Other", () => { });
+        var dying = new Node("dying").AddComponent(new Recorder { Tag = "dying" });
+        Recorder? loot = null;
+        dying.Node.AddComponent(new Spawner(() => loot = new Node("loot").AddComponent(new Recorder { Tag = "loot" })));
+        engine.Frame(0.01f);
+        Scenes.Load("Other");
+        engine.Frame(0.01f);
+        Assert.NotNull(loot);
+        Assert.True(loot.IsDestroyed);
+        Assert.Empty(engine.ActiveScene.Roots);
+        Assert.DoesNotContain(loot, engine.LiveComponents);
+    }
+
+    sealed class Spawner(Action spawn) : Component
+    {
+        protected internal override void OnDestroyed() => spawn();
     }
 }

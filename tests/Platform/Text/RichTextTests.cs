@@ -50,6 +50,10 @@ public class RichTextTests
         Assert.Equal([red, halfGreen, red, Ink, Ink, Ink, Ink], layout.Glyphs.Select(g => g.Color));
         Assert.Equal([false, false, false, true, false, false, false], layout.Glyphs.Select(g => g.Bold));
         Assert.Equal([10f, 10, 10, 10, 20, 30, 10], layout.Glyphs.Select(g => g.Size));
+
+        // A text faded by its alpha fades its coloured words with it.
+        var faded = Laid("<color=red>红<color=#00FF0080>绿</color></color>字", Style with { Color = Ink.WithAlpha(0.5f) });
+        Assert.Equal([0.5f, 0.5f * 128 / 255f, 0.5f], faded.Glyphs.Select(g => g.Color.A));
     }
 
     [Fact]

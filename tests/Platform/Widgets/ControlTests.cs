@@ -125,6 +125,15 @@ public class ControlTests
         ui.Frame();
         Assert.False(dropdown.IsOpen);
         Assert.Equal([2], chosen);
+
+        // Hiding the box (its window closing) closes an open list too.
+        ui.Click(dropdown.Node);
+        Assert.True(dropdown.IsOpen);
+        dropdown.Node.SetActive(false);
+        ui.Frame();
+        ui.Frame();
+        Assert.False(dropdown.IsOpen);
+        Assert.Null(EventSystem.FindByName("Dropdown List"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Platform;
+using Kelmo.Tests.Support;
 using TextWidget = Kelmo.Platform.Text;
 
 namespace Kelmo.Tests.Platform.Widgets;
@@ -36,6 +37,46 @@ public class GraphicTests
         var us = quads.SelectMany(q => new[] { q.Uv0.X, q.Uv2.X }).Distinct().Order().ToArray();
         Assert.Equal([0, 6f / 40, 34f / 40, 1], us);
         Assert.All(quads, q => Assert.Equal(1, q.PixelsPerUnit));
+    }
+
+    [Fact]
+    public void Sliced_swept_and_shadowed_pictures_draw_every_frame_without_allocating()
+    {
+        using var ui = new UiHarness();
+        Placed(ui, new Vector2(200, 100), i => { i.Sprite = Frame; i.Type = ImageType.Sliced; });
+        var cooldown = Placed(ui, new Vector2(100, 100), i =>
+        {
+            i.Sprite = Frame;
+            i.Type = ImageType.Filled;
+            i.FillMethod = FillMethod.Radial;
+            i.FillOrigin = FillOrigin.Top;
+        });
+        Ui.Node(ui.Root, "Shadowed").Place(new Vector2(0.5f, 0.5f), new Vector2(300, 200)).Node.AddComponent(new DropShadow { Sprite = Frame });
+        // Warmed up as the game is, so that first-use work is not counted.
+        for (var i = 0; i < 120; i++) ui.Frame();
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                cooldown.FillAmount = 1 - i / 30f;
+                ui.Frame();
+            }
+        }));
+        Assert.Equal(9 + 9 + 1, ui.List.Quads.Count);
+    }
+
+    [Theory]
+    [InlineData("<color=#c00>红</color>字", "红字")]
+    [InlineData("<i>斜</i>体", "斜体")]
+    [InlineData("<B>粗</B>体", "粗体")]
+    [InlineData("<size=big>大</size>", "<size=big>大</size>")]
+    public void Visible_text_is_what_the_layout_shows(string value, string visible)
+    {
+        using var ui = new UiHarness();
+        var text = Ui.Label(ui.Root, "Label", value);
+        ui.Frame();
+        Assert.Equal(visible, text.VisibleText);
+        Assert.Same(text, EventSystem.FindByText(visible));
     }
 
     [Fact]
@@ -119,10 +160,10 @@ public class GraphicTests
         Assert.Equal(new Vector4(0x2b / 255f, 0x20 / 255f, 0x33 / 255f, 1), quads[0].Color);
         // Each quad is GlyphBox.Of the glyph around its pen: 0.9 em of ink plus padding.
         new Kelmo.Tests.Platform.Text.FakeFont().TryGetGlyph('停', out var m);
-        var fill = GlyphBox.Of(m, 60, 0);
+        var fill = GlyphBox.Of(m, 60, 0, bold: true);
         Assert.Equal(fill.Width, quads[3].P1.X - quads[3].P0.X, 3);
         Assert.Equal(fill.Height, quads[3].P3.Y - quads[3].P0.Y, 3);
-        var outlined = GlyphBox.Of(m, 60, 4.8f);
+        var outlined = GlyphBox.Of(m, 60, 4.8f, bold: true);
         Assert.Equal(outlined.Width, quads[1].P1.X - quads[1].P0.X, 3);
     }
 
@@ -132,11 +173,18 @@ public class GraphicTests
         using var ui = new UiHarness();
         var text = Ui.Label(ui.Root, "Hint", "向日葵每隔一段时间产出阳光", size: 40);
         text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 50));
+        ui.Frame();
+        Assert.Equal(40, text.LaidFontSize);
+        // Turned on after the text was drawn, best fit still takes effect.
         text.Fit = TextFit.BestFit;
         text.MinFontSize = 10;
         ui.Frame();
         Assert.True(text.LaidFontSize < 40);
         Assert.True(text.Layout()!.PreferredSize.Y <= 50);
+        var shrunk = text.LaidFontSize;
+        text.MinFontSize = 36;
+        ui.Frame();
+        Assert.True(text.LaidFontSize > shrunk);
         var plain = Ui.Label(ui.Root, "Typed", "<b>名字</b>", size: 20);
         plain.RichText = false;
         Assert.Equal("<b>名字</b>", plain.VisibleText);

@@ -137,6 +137,31 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void A_field_hidden_or_destroyed_while_focused_gives_up_the_keyboard_and_the_input_method()
+    {
+        using var ui = new UiHarness();
+        var ended = new List<string>();
+        var field = Field(ui);
+        field.EditEnded += ended.Add;
+        ui.Type("阿花");
+        field.Node.SetActive(false);
+        ui.Frame();
+        Assert.Null(ui.Events.Focused);
+        Assert.False(ui.Window.TextInput);
+        Assert.Equal(["阿花"], ended);
+
+        field.Node.SetActive(true);
+        ui.Frame();
+        ui.Click(field.Node);
+        Assert.True(ui.Window.TextInput);
+        field.Node.Destroy();
+        ui.Frame();
+        Assert.Null(ui.Events.Focused);
+        Assert.False(ui.Window.TextInput);
+        Assert.Equal(["阿花"], ended);
+    }
+
+    [Fact]
     public void A_long_text_slides_so_that_the_caret_stays_in_the_box()
     {
         using var ui = new UiHarness();

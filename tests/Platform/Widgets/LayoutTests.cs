@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Platform;
+using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Platform.Widgets;
 
@@ -108,6 +109,22 @@ public class LayoutTests
         }));
         Assert.Equal(expected, got);
         Assert.All(cells, c => Assert.Equal(new Vector2(100, 50), c.Size));
+    }
+
+    [Fact]
+    public void A_grid_lays_out_every_frame_without_allocating()
+    {
+        using var ui = new UiHarness();
+        var grid = Ui.Node(ui.Root, "Grid").Place(new Vector2(0.5f, 0.5f), new Vector2(320, 200));
+        Ui.Grid(grid.Node, new Vector2(100, 50), new Vector2(10, 10), columns: 2, fitHeight: true);
+        for (var i = 0; i < 6; i++) Ui.Node(grid.Node, "Cell " + i);
+        // Warmed up as the game is, so that first-use work is not counted.
+        for (var i = 0; i < 120; i++) ui.Frame();
+        Assert.Equal(0, Allocations.Least(() =>
+        {
+            for (var i = 0; i < 30; i++) ui.Frame();
+        }));
+        Assert.Equal(170, grid.Rect.Height);
     }
 
     [Fact]

@@ -176,6 +176,14 @@ public class PointerTests
         Assert.Equal([false], changes);
         Assert.False(slow.Checkmark!.Enabled);
         Assert.True(fast.Checkmark!.Enabled);
+
+        // A row rebuilt under the same group: the old toggles leave it as they go.
+        fast.Node.Destroy();
+        slow.Node.Destroy();
+        ui.Frame();
+        Assert.Null(group.Active);
+        var again = Ui.Toggle(ui.Root, "Slow", "慢", group, on: true);
+        Assert.Same(again, group.Active);
     }
 }
 
