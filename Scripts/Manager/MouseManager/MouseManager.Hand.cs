@@ -1,0 +1,94 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+// What goes into the hand, and every way back to an empty hand.
+public partial class MouseManager
+{
+    /// <summary>Takes a ready bank card's plant into the hand, with its ghost on the field; false,
+    /// and nothing held, when the kind has no template.</summary>
+    public bool GetPlantFromCardbank(Card card)
+    {
+        var template = board.Exists() && board.plantManager.Exists() ? board.plantManager.GetPlantPrefab(card.plantData.plantID) : null;
+        if (template is null)
+        {
+            Log.Info("该植物不存在");
+            return false;
+        }
+        var path = ResourceManager.GetPlantPrefabPath(card.plantData.plantID);
+        var held = Templates.Instantiate(path).Require<Plant>();
+        held.board = board;
+        held.SetPrefabState_onHand(card, this);
+        held.NumericalInitialize_FromCard();
+        plantPrefabOnHand = held;
+        handItemType = ItemType.CardOnCardbank;
+        plantTypeOnHand = held.plantType;
+        cardOfBankOnHand = card;
+
+        var preview = Templates.Exists(path) ? Templates.Instantiate(path).GetComponent<Plant>() : null;
+        if (preview.Exists()) preview.SetPrefabState_previewOnField(this);
+        else Log.Info("该植物预览不存在");
+        plantPrefabPreview = preview;
+        return true;
+    }
+
+    /// <summary>Seconds during which a release is ignored start now.</summary>
+    public void SetOperationCD() => operationCD = OperationCD;
+
+    /// <summary>Puts back whatever is held.</summary>
+    public void DropDownAll()
+    {
+        switch (handItemType)
+        {
+            case ItemType.CardOnCardbank:
+                if (cardOfBankOnHand.Exists()) cardOfBankOnHand.CardOfBankDrop();
+                DestroyHeld();
+                if (board.Exists()) board.onDetailPage = false;
+                ResetMouseState();
+                break;
+        }
+    }
+
+    /// <summary>Empties the hand and gives the battle back its chosen speed.</summary>
+    public void ResetMouseState()
+    {
+        handItemType = ItemType.None;
+        cardOfBankOnHand = null;
+        plantPrefabOnHand = plantPrefabPreview = null;
+        devicePrefabOnHand = devicePrefabPreview = null;
+        plantOnGlove = skillOnHandOwnerPlant = null;
+        propOnHand = null;
+        plantSkillCrosshairs = null;
+        plantTypeOnHand = PlantType.Null;
+        deviceTypeOnHand = DeviceType.None;
+        if (board.Exists()) GlobalStaticVars.AutoTimeSlow(board.gameSpeed, board.isFailed, board.gamePause);
+    }
+
+    /// <summary>A new battle starts with nothing in the hand: whatever was held is destroyed.</summary>
+    public void ResetStart()
+    {
+        if (cardOfBankOnHand.Exists() && !cardOfBankOnHand.isOnBank) cardOfBankOnHand.Node.Destroy();
+        DestroyHeld();
+        if (plantSkillCrosshairs.Exists()) plantSkillCrosshairs.Destroy();
+        ResetMouseState();
+    }
+
+    void DestroyHeld()
+    {
+        foreach (var held in (Component?[])[plantPrefabOnHand, plantPrefabPreview, devicePrefabOnHand, devicePrefabPreview])
+            if (held.Exists()) held.Node.Destroy();
+    }
+
+    /// <summary>Plays a pointer sound once at the camera, at the sound-effect volume.</summary>
+    public void AudioPlay(int n)
+    {
+        if (n >= 0 && n < ResourceManager.mouseClips.Count) GlobalStaticVars.CreateAudioAtPoint(ResourceManager.mouseClips[n]);
+    }
+
+    /// <summary>The board is gone.</summary>
+    public void ExitBoard()
+    {
+        board = null;
+        onBoard = false;
+    }
+}

@@ -1,0 +1,29 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+// Letting go of the left button with something in the hand.
+public partial class MouseManager
+{
+    /// <summary>The held plant is planted on the cell under the pointer and its card spent, or the
+    /// cell refuses it and the card is ready again; either way the hand empties.</summary>
+    void CardRelease()
+    {
+        if (plantTypeOnHand == PlantType.Null) return;
+        GlobalStaticVars.AutoTimeSlow(board!.gameSpeed, board.isFailed, board.gamePause);
+        if (plantPrefabOnHand.Exists() && plantPrefabOnHand.TryPlanting(GridX, GridY))
+        {
+            cardOfBankOnHand?.CardOfBankPlanting();
+            // The planted plant now belongs to the plant manager.
+            plantPrefabOnHand = null;
+        }
+        else
+        {
+            cardOfBankOnHand?.CardOfBankDrop();
+            if (plantPrefabOnHand.Exists()) plantPrefabOnHand.Node.Destroy();
+        }
+        if (plantPrefabPreview.Exists()) plantPrefabPreview.Node.Destroy();
+        board.onDetailPage = false;
+        ResetMouseState();
+    }
+}

@@ -1,0 +1,59 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+// The pointer's frame: where it is, what the held item does while it moves, and the buttons.
+public partial class MouseManager
+{
+    /// <summary>The held plant floats this far below the pointer.</summary>
+    public const float HeldBelowPointer = 0.45f;
+
+    /// <summary>Tracks the pointer, moves what the hand holds, then reads the buttons.</summary>
+    protected override void OnFrame()
+    {
+        TrackPointer();
+        if (onBoard && board.Exists())
+        {
+            // A lost battle only keeps the pointer's position.
+            if (board.isFailed) return;
+            var config = board.boardConfig ?? new BoardConfig();
+            GridX = config.GetGridX(fX, fY);
+            GridY = config.GetGridY(fX, fY);
+            if (handItemType == ItemType.CardOnCardbank) FollowWithCard(config);
+        }
+        if (operationCD > 0) operationCD -= Time.DeltaTime;
+        if (onBoard && board.Exists()) BoardButtons();
+    }
+
+    void TrackPointer()
+    {
+        var world = Camera.HasMain ? Camera.Main.ScreenToWorld(Input.MousePosition) : new(Input.MousePosition.X, Input.MousePosition.Y, 0);
+        mouseWorldPosition = world with { Z = 0 };
+        fX = world.X;
+        fY = world.Y;
+    }
+
+    void FollowWithCard(BoardConfig config)
+    {
+        GlobalStaticVars.AutoTimeSlow(Board.SlowMotionScale, board!.isFailed, board.gamePause);
+        var held = mouseWorldPosition with { Y = mouseWorldPosition.Y - HeldBelowPointer };
+        if (plantPrefabOnHand.Exists()) plantPrefabOnHand.Node.Position = held;
+        if (plantPrefabPreview.Exists())
+        {
+            var fits = plantPrefabOnHand.Exists() && plantPrefabOnHand.TestPlanting(GridX, GridY);
+            // The ghost takes the cell the held plant is tested on, so it is told the same board.
+            if (fits) plantPrefabPreview.Node.Position = config.GetGridPosition(GridX, GridY) + BoardConfig.PlantingOffset;
+            plantPrefabPreview.Node.SetActive(fits);
+        }
+    }
+
+    void BoardButtons()
+    {
+        if (board!.gamePause) return;
+        if (Input.GetMouseButtonUp(0) && operationCD <= 0)
+        {
+            if (handItemType == ItemType.CardOnCardbank) CardRelease();
+        }
+        if (Input.GetMouseButtonDown(1)) DropDownAll();
+    }
+}
