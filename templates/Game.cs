@@ -16,5 +16,6 @@ public static class Game
         if (registered) return;
         registered = true;
         TitleScene.Register();
+        CardTemplate.Register();
     }
 }

@@ -23,7 +23,10 @@ public partial class Banks
     public void SetCardPosition(Card card, int index)
     {
         if (cardList_Holder.Exists()) card.Node.SetParent(cardList_Holder);
-        card.Node.LocalPosition = SlotPosition(index);
+        var at = SlotPosition(index);
+        // A card laid out as a widget takes its place through its rect.
+        if (card.Node.GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = new Vector2(at.X, at.Y);
+        else card.Node.LocalPosition = at;
     }
 
     /// <summary>Appends a card at the next slot; during the battle its cooldown rule runs at once.</summary>
