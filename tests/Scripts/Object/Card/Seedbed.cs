@@ -1,0 +1,103 @@
+using System.Numerics;
+using Kelmo.Content;
+using Kelmo.Platform;
+using Kelmo.Tests.Support;
+
+namespace Kelmo.Tests.Scripts;
+
+/// <summary>A running battle on a small field with a card bank under a canvas, a pointer, sun and a
+/// plant manager that knows one plant kind; driven by synthetic input on the windowless host.</summary>
+sealed class Seedbed : IDisposable
+{
+    public const PlantType Kind = PlantType.Peasniper;
+    public const int Price = 100;
+    public const float Cooldown = 7.5f;
+
+    public Seedbed(int sun = 300, bool autoTimeSlow = true, params string[] rows)
+    {
+        Host = new TestHost();
+        GlobalStaticVars.gKelmoApp.autoTimeSlow = autoTimeSlow;
+        Camera.Main.MakeMain();
+        Templates.Register(ResourceManager.GetPlantPrefabPath((int)Kind), PlantTemplate);
+
+        Board = Boards.BoardOf(Boards.Parse(rows.Length > 0 ? rows : ["...~", "...."]));
+        Plants = Child<PlantManager>("PlantManager");
+        Plants.board = Board;
+        while (Plants.plantPrefabList.Count <= (int)Kind) Plants.plantPrefabList.Add(null);
+        Plants.plantPrefabList[(int)Kind] = Prefab<Plant>.Load(ResourceManager.GetPlantPrefabPath((int)Kind));
+        Sun = Child<SunManager>("SunManager");
+        Sun.board = Board;
+        Sun.sunPoint = sun;
+        Mouse = new Node("MouseManager").AddComponent(new MouseManager { board = Board, onBoard = true });
+        var canvas = Ui.Canvas("Bank Canvas");
+        Banks = canvas.Node.AddComponent(new Banks { board = Board, cardList_Holder = Ui.Node(canvas.Node, "cardList_Holder").Node });
+        Board.plantManager = Plants;
+        Board.sunManager = Sun;
+        Board.mouseManager = Mouse;
+        Board.banks = Banks;
+        Board.gameStart = true;
+        Card = AddCard(Kind, Price, Cooldown);
+        Host.Step();
+    }
+
+    public TestHost Host { get; }
+    public Board Board { get; }
+    public PlantManager Plants { get; }
+    public SunManager Sun { get; }
+    public MouseManager Mouse { get; }
+    public Banks Banks { get; }
+    public Card Card { get; }
+
+    public Card AddCard(PlantType kind, int price, float cooldown)
+    {
+        var card = Templates.Instantiate(CardTemplate.Path).Require<Card>();
+        card.board = Board;
+        card.cardPlantType = kind;
+        card.plantData.plantID = (int)kind;
+        card.sunPrice = price;
+        card.cdTime = cooldown;
+        Banks.AddNewCard(card);
+        return card;
+    }
+
+    T Child<T>(string name) where T : Component, new()
+    {
+        var node = new Node(name);
+        node.SetParent(Board.Node);
+        return node.AddComponent<T>();
+    }
+
+    static Node PlantTemplate()
+    {
+        var root = new Node(Kind.ToString());
+        var shadow = new Node("shadow");
+        shadow.SetParent(root);
+        root.AddComponent(new Plant { plantType = Kind, ID = (int)Kind, shadow = shadow, attackInterval = 2 });
+        return root;
+    }
+
+    /// <summary>Clicks a card through the widgets' own hit testing.</summary>
+    public void ClickCard(Card card) => Host.Click(EventSystem.ScreenCenter(card.Node));
+
+    /// <summary>The pointer over a cell's middle for a few frames: long enough, even in slow motion,
+    /// for the guard after taking a card to run out.</summary>
+    public void Hover(int x, int y)
+    {
+        Host.MoveToWorld(Board.boardConfig!.GetGridCenterPosition(x, y));
+        Host.Step(10);
+    }
+
+    /// <summary>Clicks a button where the pointer is: its release is what puts a held item down.</summary>
+    public void Release(MouseButton button = MouseButton.Left) => Host.Click(Input.MousePosition, button);
+
+    /// <summary>Presses a button where the pointer is.</summary>
+    public void Press(MouseButton button)
+    {
+        Input.QueueButton(button, true, Input.MousePosition);
+        Host.Step();
+    }
+
+    public void Run(float seconds) => Host.Step((int)MathF.Round(seconds * 60));
+
+    public void Dispose() => Host.Dispose();
+}
