@@ -17,5 +17,6 @@ public static class Game
         registered = true;
         TitleScene.Register();
         CardTemplate.Register();
+        CardBankTemplate.Register();
     }
 }

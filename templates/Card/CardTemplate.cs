@@ -16,10 +16,10 @@ public static class CardTemplate
     /// <summary>The card back's own size; the bank shows it a little smaller so slots 92 apart do not touch.</summary>
     public static readonly Vector2 BackSize = new(100, 140);
     /// <summary>Scale of the card on the bank.</summary>
-    public const float BankScale = 0.84f;
+    public const float BankScale = 0.78f;
 
     // The window and the price band of the back, centred, y up.
-    static readonly Vector2 WindowCentre = new(0, 20), WindowSize = new(84, 84);
+    static readonly Vector2 WindowCentre = new(0, 20), WindowSize = new(76, 84);
     static readonly Vector2 BandCentre = new(0, -46), BandSize = new(80, 28);
 
     internal static void Register() => Templates.Register(Path, Build);
