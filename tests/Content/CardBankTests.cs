@@ -12,6 +12,8 @@ public class CardBankTests
     {
         using var host = new TestHost();
         Camera.Main.MakeMain();
+        CardTemplate.Register();
+        CardBankTemplate.Register();
         var canvas = Ui.Canvas("UI");
         var banks = Templates.Instantiate(CardBankTemplate.Path, canvas.Node).Require<Banks>();
         banks.sunPointText!.Value = "275";

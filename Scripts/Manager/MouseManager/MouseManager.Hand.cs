@@ -32,6 +32,18 @@ public partial class MouseManager
         return true;
     }
 
+    /// <summary>Starts aiming a plant's manual skill: the skill's crosshair goes up on the board's
+    /// top layer and follows the pointer.</summary>
+    public void GetSkillCrosshairsFromPlant(Plant plant)
+    {
+        skillOnHandOwnerPlant = plant;
+        handItemType = ItemType.PlantSkillCrosshairs;
+        var path = ResourceManager.GetSkillCrosshairsPath(plant.ID, plant.skill.ID);
+        var crosshairs = Prefab<Node>.Load(path)?.Instantiate(board?.topUI);
+        plantSkillCrosshairs = crosshairs;
+        if (crosshairs.Exists()) SetOperationCD();
+    }
+
     /// <summary>Seconds during which a release is ignored start now.</summary>
     public void SetOperationCD() => operationCD = OperationCD;
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelmo.Platform;
 
 namespace Kelmo;
@@ -19,7 +20,26 @@ public partial class MouseManager
             var config = board.boardConfig ?? new BoardConfig();
             GridX = config.GetGridX(fX, fY);
             GridY = config.GetGridY(fX, fY);
-            if (handItemType == ItemType.CardOnCardbank) FollowWithCard(config);
+            switch (handItemType)
+            {
+                case ItemType.CardOnCardbank:
+                    SlowDown();
+                    FollowWithHeld(config);
+                    break;
+                case ItemType.PlantSkillCrosshairs:
+                    SlowDown();
+                    AimCrosshairs();
+                    break;
+                case ItemType.Shovel:
+                    SlowDown();
+                    GetPlantUnderMouse()?.SetHightlight();
+                    break;
+                case ItemType.Glove:
+                    SlowDown();
+                    if (plantPrefabOnHand.Exists()) FollowWithHeld(config);
+                    else GetPlantUnderMouse()?.SetHightlight();
+                    break;
+            }
         }
         if (operationCD > 0) operationCD -= Time.DeltaTime;
         if (onBoard && board.Exists()) BoardButtons();
@@ -33,9 +53,11 @@ public partial class MouseManager
         fY = world.Y;
     }
 
-    void FollowWithCard(BoardConfig config)
+    void SlowDown() => GlobalStaticVars.AutoTimeSlow(Board.SlowMotionScale, board!.isFailed, board.gamePause);
+
+    // The held plant or device floats under the pointer; its ghost shows on the cell only when the cell takes it.
+    void FollowWithHeld(BoardConfig config)
     {
-        GlobalStaticVars.AutoTimeSlow(Board.SlowMotionScale, board!.isFailed, board.gamePause);
         var held = mouseWorldPosition with { Y = mouseWorldPosition.Y - HeldBelowPointer };
         if (plantPrefabOnHand.Exists()) plantPrefabOnHand.Node.Position = held;
         if (plantPrefabPreview.Exists())
@@ -46,6 +68,26 @@ public partial class MouseManager
             plantPrefabPreview.Node.SetActive(fits);
         }
     }
+
+    // The crosshair follows the pointer; a mortar's shell cannot be aimed beyond its skill range,
+    // and the sniper lights the zombie it would shoot.
+    void AimCrosshairs()
+    {
+        var owner = skillOnHandOwnerPlant;
+        if (plantSkillCrosshairs.Exists())
+            plantSkillCrosshairs.Position = owner.Exists() ? AimPoint(owner) : mouseWorldPosition;
+        if (!owner.Exists() || owner.ID != (int)PlantType.Peasniper) return;
+        if (GetZombieUnderMouse((int)PlantType.Peasniper) is { } zombie) zombie.selected_Bright = true;
+    }
+
+    /// <summary>The skill ID whose aim point a mortar keeps in range.</summary>
+    public const int AimedSkillID = 1;
+
+    Vector3 AimPoint(Plant owner) =>
+        owner.ID == (int)PlantType.Potatomortar && owner.skill.ID == AimedSkillID
+            && owner.attackRangeUIController.Exists() && owner.attackRangeUIController.GetAttackRange(AimedSkillID) is { } range
+            ? range.RestraintTargetPosition(mouseWorldPosition)
+            : mouseWorldPosition;
 
     void BoardButtons()
     {

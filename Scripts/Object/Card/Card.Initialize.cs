@@ -5,6 +5,17 @@ namespace Kelmo;
 // Where a card's plant or device comes from: a profile plant, or a preset of the level file.
 public partial class Card
 {
+    /// <summary>A card picked on the seed chooser: its plant, price, cooldown and chosen skill.</summary>
+    public void Initialize(Card_Choose card_Choose)
+    {
+        cardPlantType = card_Choose.plantType;
+        cdTime = card_Choose.CD;
+        sunPrice = card_Choose.sunPrice;
+        plantSave = card_Choose.plantSave;
+        if (plantSave is not null) plantData.LoadData(plantSave, card_Choose.skill);
+        SetFace(PlantPortrait(plantData.plantID));
+    }
+
     /// <summary>A plant card from a profile plant (present rewards).</summary>
     public void Initialize_PlantSave(PlantSave plantSave)
     {

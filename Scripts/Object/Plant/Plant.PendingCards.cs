@@ -30,6 +30,7 @@ public partial class Plant
         Node.SetParent(mouseManager.Node);
         if (animator.Exists()) animator.SetFloat(SpeedKey, 0);
         if (shadow.Exists()) shadow.SetActive(false);
+        if (attackRangeUIController.Exists()) attackRangeUIController.CollapseView();
     }
 
     /// <summary>The ghost where the held plant would go: faint, under the pointer manager, its normal
@@ -44,6 +45,7 @@ public partial class Plant
         SetHandLayer(PreviewOrder);
         Node.SetParent(mouseManager.Node, keepWorld: false);
         if (shadow.Exists()) shadow.SetActive(false);
+        if (attackRangeUIController.Exists()) attackRangeUIController.ExpandView(0, false);
         foreach (var ui in (Node?[])[UI_HP, UI_Elements, UI_Buff])
             if (ui.Exists()) ui.SetActive(false);
         foreach (var ui in UI_Characteristic)
@@ -124,6 +126,7 @@ public partial class Plant
         if (manager.Exists()) Node.SetParent(manager.Node, keepWorld: true);
         GridX = gridX;
         GridY = gridY;
+        if (attackRangeUIController.Exists()) attackRangeUIController.CollapseView();
         if (shadow.Exists()) shadow.SetActive(true);
         if (animator.Exists()) animator.SetFloat(SpeedKey, updateRate);
         attackable = ID is not ((int)PlantType.Potatomortar or (int)PlantType.StarfruitSwordImmortal);
@@ -141,4 +144,7 @@ public partial class Plant
         fX = at.X;
         fY = at.Y;
     }
+
+    /// <summary>Drawn bright for the next frame (the pointer's tools point at it).</summary>
+    public void SetHightlight() => selected_Bright = true;
 }

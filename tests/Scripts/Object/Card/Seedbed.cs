@@ -19,6 +19,8 @@ sealed class Seedbed : IDisposable
         GlobalStaticVars.gKelmoApp.autoTimeSlow = autoTimeSlow;
         Camera.Main.MakeMain();
         Templates.Register(ResourceManager.GetPlantPrefabPath((int)Kind), PlantTemplate);
+        // Other tests empty the template registry; the card must be there.
+        CardTemplate.Register();
 
         Board = Boards.BoardOf(Boards.Parse(rows.Length > 0 ? rows : ["...~", "...."]));
         Plants = Child<PlantManager>("PlantManager");
