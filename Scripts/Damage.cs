@@ -55,3 +55,110 @@ public partial class Damage
         public float percentage;
     }
 }
+
+// The rules of a hit: its elements, its delivery over an area, and how defence answers it.
+public partial class Damage
+{
+    /// <summary>The most a defence cuts from a hit on a plant or device.</summary>
+    public const float MaximumDefenseCut = 0.9f;
+    /// <summary>The share of a hit a zombie part keeps when its defence is at least the hit.</summary>
+    public const float WeakHitShare = 0.1f;
+
+    /// <summary>Adds the element, merging its points into one already carried of the same type.</summary>
+    public void AddElement(Element element)
+    {
+        var same = FindElement(element.type);
+        if (same is not null) same.point += element.point;
+        else elements.Add(element);
+    }
+
+    public Element? FindElement(ElementType elementType) => elements.Find(e => e.type == elementType);
+
+    /// <summary>Delivers the hit to every target inside <see cref="attackRange"/>; true when any was hit.</summary>
+    public bool AreaDamage()
+    {
+        if (attackRange is null) return false;
+        Log.Info("进行范围伤害，伤害类型为" + damageAttribute);
+        if (board is null)
+        {
+            Log.Info("Board不存在，尝试获取Board");
+            if (sourcePlant is not null) board = sourcePlant.board;
+            if (sourceZombie is not null) board = sourceZombie.board;
+            if (sourceDevice is not null) board = sourceDevice.board;
+            if (board is null)
+            {
+                Log.Info("Board获取失败");
+                return false;
+            }
+        }
+        var hit = false;
+        // Every set runs: a hit on one does not spare the next.
+        if (camp is Camp.none or Camp.plant) hit |= AreaDamage_Zombie();
+        if (camp is Camp.none or Camp.zombie) hit |= AreaDamage_Plant();
+        hit |= AreaDamage_Device(camp);
+        return hit;
+    }
+
+    public bool AreaDamage_Zombie()
+    {
+        var targets = new List<Zombie>();
+        foreach (var zombie in board?.zombieManager?.zombieList ?? [])
+            if (zombie.CanAttacked() && attackRange!.TestInRange(zombie)) targets.Add(zombie);
+        return Deliver(targets, static (zombie, damage) => zombie.TakeDamage(damage, null));
+    }
+
+    public bool AreaDamage_Plant()
+    {
+        var targets = new List<Plant>();
+        foreach (var plant in board?.plantManager?.plants ?? [])
+            if (plant.CanAttacked() && attackRange!.TestInRange(plant)) targets.Add(plant);
+        return Deliver(targets, static (plant, damage) => plant.TakeDamage(damage, null));
+    }
+
+    /// <summary>Devices of the hit's own side are spared, unless the hit belongs to no side.</summary>
+    public bool AreaDamage_Device(Camp camp)
+    {
+        var targets = new List<Device>();
+        foreach (var device in board?.deviceManager?.deviceList ?? [])
+        {
+            if (!device.Exists()) continue;
+            if (camp != Camp.none && device.camp == camp) continue;
+            if (device.CanAttacked(this) && attackRange!.TestInRange(device)) targets.Add(device);
+        }
+        return Deliver(targets, static (device, damage) => device.TakeDamage(damage, null));
+    }
+
+    // Targets are gathered before any is struck, so deaths during delivery do not disturb the walk;
+    // each gets the full points, whatever an earlier target's armour spent of them.
+    bool Deliver<T>(List<T> targets, Action<T, Damage> takeDamage)
+    {
+        foreach (var target in targets)
+        {
+            var points = damagePoint;
+            takeDamage(target, this);
+            damagePoint = points;
+        }
+        return targets.Count > 0;
+    }
+
+    /// <summary>Attack against defence for one part of a host: a zombie part keeps a tenth of what
+    /// its defence covers; true damage, and every other host, take the attack whole.</summary>
+    public static float CalculateAD<T>(T? host, float attackPoint, float defensePoint, DamageAttribute damageAttribute) where T : class
+    {
+        if (damageAttribute == DamageAttribute.real || host is null) return attackPoint;
+        if (host is not Zombie) return attackPoint;
+        if (attackPoint <= defensePoint) return WeakHitShare * attackPoint;
+        return WeakHitShare * defensePoint + (attackPoint - defensePoint);
+    }
+
+    /// <summary>What a plant or a device keeps of a hit of <paramref name="damagePoint"/> against its
+    /// defence: hits of four times the defence pass whole, weak ones keep a tenth. True damage too.</summary>
+    public static float DefenseReduction(float damagePoint, float defensePoint)
+    {
+        var sum = 2 * damagePoint + 2 * defensePoint;
+        // Nothing hits nothing: without the guard a zero hit on zero defence would read 0/0.
+        if (sum <= 0) return 0;
+        var cut = Math.Clamp(1 - (3 * damagePoint - 2 * defensePoint) / sum, 0, MaximumDefenseCut);
+        return damagePoint * (1 - cut);
+    }
+}

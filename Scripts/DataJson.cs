@@ -9,6 +9,7 @@ namespace Kelmo;
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(ZombieInfo))]
 [JsonSerializable(typeof(DeviceInfo))]
+[JsonSerializable(typeof(EnemySelecter))]
 [JsonSerializable(typeof(SuppliesInitialValue))]
 [JsonSerializable(typeof(SkillData))]
 [JsonSerializable(typeof(Skill))]

@@ -18,3 +18,11 @@ public partial class BuffManager
         return sum;
     }
 }
+
+public partial class BuffManager
+{
+    /// <summary>The first active buff of that name; queued buffs are not found.</summary>
+    public Buff? FindBuff(string buffName) => buffs.Find(b => b.name == buffName);
+
+    public StatsIncreased? FindStatsIncreased(string buffName) => FindBuff(buffName) as StatsIncreased;
+}

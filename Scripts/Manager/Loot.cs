@@ -48,4 +48,24 @@ public class Loot
         }
         return sum;
     }
+    /// <summary>One roll of the row: a new stack of what it yields, or null for nothing. A plant
+    /// or a prop is always one, with its kind or ID.</summary>
+    public Supplies? DropLoot(float luck)
+    {
+        var sum = RollQuantity(luck);
+        if (sum <= 0) return null;
+        var stack = ResourceManager.CreatNewSupplies(suppliesID);
+        stack.quantity = sum;
+        if (IsUnique()) stack.specialContent = specialContent;
+        return stack;
+    }
+
+    /// <summary>A stack for display: the row's quantity, or one plant or prop with its kind or ID.</summary>
+    public Supplies CreatLootPreview()
+    {
+        var stack = ResourceManager.CreatNewSupplies(suppliesID);
+        stack.quantity = IsUnique() ? 1 : quantity;
+        if (IsUnique()) stack.specialContent = specialContent;
+        return stack;
+    }
 }

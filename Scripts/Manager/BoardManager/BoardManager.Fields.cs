@@ -19,6 +19,8 @@ public partial class BoardManager : Component
     public BoardConfig? boardConfig;
     /// <summary>Settlement screens open now.</summary>
     public List<SettlementUIController> settlementUIControllers = [];
+    /// <summary>The settlement screen's template, set in the controller's template.</summary>
+    public Prefab<SettlementUIController>? settlementUIControllerPrefab;
     /// <summary>Not used.</summary>
     public List<Board> boards = [];
     /// <summary>The battle in progress.</summary>
@@ -31,6 +33,8 @@ public partial class BoardManager : Component
     public SeedChooserScreen? seedChooserScreen;
     /// <summary>The pointer manager.</summary>
     public MouseManager? mouseManager;
+    /// <summary>The board templates; only the first is used, whatever the mode.</summary>
+    public List<Prefab<Board>?> boardPrefabs = [];
     /// <summary>Not used.</summary>
     public Sprite?[] zombieSprites = new Sprite?[SpriteSlots], plantSprites = new Sprite?[SpriteSlots];
 }

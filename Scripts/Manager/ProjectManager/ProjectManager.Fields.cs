@@ -13,6 +13,8 @@ public partial class ProjectManager : Component
 
     /// <summary>The battle.</summary>
     public Board? board;
+    /// <summary>Drop templates indexed by kind.</summary>
+    public List<Prefab<Project>?> projectPrefabs = [];
     /// <summary>The drops that are not suns, in creation order.</summary>
     public List<Project> projects = [];
     /// <summary>The counter objects.</summary>

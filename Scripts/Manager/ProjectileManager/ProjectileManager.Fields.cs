@@ -10,6 +10,10 @@ public partial class ProjectileManager : Component
     /// <summary>Entries of the hit-box tables, index = projectile kind.</summary>
     public const int KindSlots = 256;
 
+    /// <summary>The projectile object every pooled one is made from.</summary>
+    public Prefab<Projectile>? prefab_Projectile;
+    /// <summary>The pooled projectiles in creation order; the order decides which free one a request gets.</summary>
+    public List<Projectile> projectiles = [];
     /// <summary>One sprite per projectile kind; an entry may be empty.</summary>
     public List<Sprite?> projectileSprites = [];
     /// <summary>The battle the pool serves.</summary>

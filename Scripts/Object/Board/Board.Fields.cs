@@ -77,6 +77,8 @@ public partial class Board
     public DeviceManager? deviceManager;
     /// <summary>The pointer, given by the controller.</summary>
     public MouseManager? mouseManager;
+    /// <summary>The wave plan and the wave clock, made on the first frame.</summary>
+    public EnemyManager? enemyManager;
     /// <summary>Sun points and natural sun, made when the board is created.</summary>
     public SunManager? sunManager;
     /// <summary>The card bank and the prop bank.</summary>

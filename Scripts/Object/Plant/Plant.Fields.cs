@@ -127,6 +127,7 @@ public partial class Plant
     public List<Node> particleSystems = [];
     /// <summary>Template: entry 0 plays its attack or production sound.</summary>
     public AudioSource?[] audioSource = [];
+    public PlantManager? plantManager;
     public Board? board;
     /// <summary>The card it came from; none for the glove's copies.</summary>
     public Card? cardOnBank;

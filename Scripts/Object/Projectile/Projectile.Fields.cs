@@ -51,6 +51,7 @@ public partial class Projectile : Component
     public Vector3 targetPosition;
     public Node? projectileSprite, projectileAnimation, shadow, track;
     public Board? board;
+    public ProjectileManager? projectileManager;
     public SortingGroup? sortingGroup;
     public Plant? origin_Plant;
     public Zombie? origin_Zombie;
