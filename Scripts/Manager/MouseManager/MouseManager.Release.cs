@@ -5,6 +5,17 @@ namespace Kelmo;
 // Letting go of the left button with something in the hand.
 public partial class MouseManager
 {
+    /// <summary>A drop under the pointer, a sun before any other; it is clicked and nothing else
+    /// happens. True when one was there.</summary>
+    bool PickUpDrop()
+    {
+        var drop = board!.sunManager.Exists() ? board.sunManager.TouchSun(mouseWorldPosition) : null;
+        if (drop is null && board.projectManager.Exists()) drop = board.projectManager.TouchProject(mouseWorldPosition);
+        if (drop is null) return false;
+        drop.Click(this);
+        return true;
+    }
+
     /// <summary>The held plant is planted on the cell under the pointer and its card spent, or the
     /// cell refuses it and the card is ready again; either way the hand empties.</summary>
     void CardRelease()

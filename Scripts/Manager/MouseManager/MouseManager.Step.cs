@@ -94,8 +94,14 @@ public partial class MouseManager
         if (board!.gamePause) return;
         if (Input.GetMouseButtonUp(0) && operationCD <= 0)
         {
-            if (handItemType == ItemType.CardOnCardbank) CardRelease();
+            switch (handItemType)
+            {
+                case ItemType.None: PickUpDrop(); break;
+                case ItemType.CardOnCardbank: CardRelease(); break;
+            }
         }
         if (Input.GetMouseButtonDown(1)) DropDownAll();
+        // Holding the button and sweeping over drops picks up one a frame.
+        if (Input.GetMouseButton(0) && handItemType == ItemType.None) PickUpDrop();
     }
 }
