@@ -52,6 +52,20 @@ public partial class MouseManager
     {
         switch (handItemType)
         {
+            case ItemType.None:
+                if (board.Exists() && board.onDetailPage) board.Fold_DetailPage(true, true);
+                break;
+            case ItemType.PlantSkillCrosshairs:
+                if (plantSkillCrosshairs.Exists())
+                {
+                    if (skillOnHandOwnerPlant.Exists() && skillOnHandOwnerPlant.attackRangeUIController.Exists())
+                        skillOnHandOwnerPlant.attackRangeUIController.CollapseView();
+                    plantSkillCrosshairs.Destroy();
+                    if (board.Exists()) board.DisplayButtons();
+                }
+                if (board.Exists() && board.onDetailPage) board.Fold_DetailPage(true, true);
+                ResetMouseState();
+                break;
             case ItemType.CardOnCardbank:
                 if (cardOfBankOnHand.Exists()) cardOfBankOnHand.CardOfBankDrop();
                 DestroyHeld();

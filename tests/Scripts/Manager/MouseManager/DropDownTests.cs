@@ -1,0 +1,46 @@
+using Kelmo.Platform;
+using Xunit;
+
+namespace Kelmo.Tests.Scripts;
+
+public class DropDownTests
+{
+    [Fact]
+    public void A_right_click_with_an_empty_hand_only_closes_the_detail_page()
+    {
+        using var bed = new Seedbed();
+        bed.Board.onDetailPage = true;
+        bed.Press(MouseButton.Right);
+        bed.Release(MouseButton.Right);
+        Assert.False(bed.Board.onDetailPage);
+        Assert.Equal(ItemType.None, bed.Mouse.handItemType);
+        Assert.Equal(Cardstate.Ready, bed.Card.cardState);
+    }
+
+    [Fact]
+    public void Dropping_an_aimed_skill_takes_the_crosshair_away_and_brings_the_buttons_back()
+    {
+        using var bed = new Seedbed();
+        var buttons = new Node("buttomButtons");
+        buttons.SetActive(false);
+        bed.Board.buttomButtons = buttons;
+        var sniper = Boards.PlantOf(PlantType.Peasniper);
+        var range = new Node("range1");
+        sniper.attackRangeUIController = sniper.Node.AddComponent(new AttackRangeUIController
+        {
+            attackRangeList = [new AttackRange { transform = range }],
+        });
+        bed.Mouse.GetSkillCrosshairsFromPlant(sniper);
+        var crosshairs = bed.Mouse.plantSkillCrosshairs = new Node("crosshairs");
+        bed.Host.Step();
+        Assert.Equal(Board.SlowMotionScale, Time.TimeScale);
+
+        bed.Press(MouseButton.Right);
+        Assert.True(crosshairs.IsDestroyed);
+        Assert.False(range.ActiveSelf);
+        Assert.True(buttons.ActiveSelf);
+        Assert.Equal(ItemType.None, bed.Mouse.handItemType);
+        Assert.Null(bed.Mouse.skillOnHandOwnerPlant);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+}
