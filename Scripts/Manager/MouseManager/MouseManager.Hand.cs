@@ -15,8 +15,7 @@ public partial class MouseManager
             Log.Info("该植物不存在");
             return false;
         }
-        var path = ResourceManager.GetPlantPrefabPath(card.plantData.plantID);
-        var held = Templates.Instantiate(path).Require<Plant>();
+        var held = template.Instantiate();
         held.board = board;
         held.SetPrefabState_onHand(card, this);
         held.NumericalInitialize_FromCard();
@@ -25,10 +24,36 @@ public partial class MouseManager
         plantTypeOnHand = held.plantType;
         cardOfBankOnHand = card;
 
-        var preview = Templates.Exists(path) ? Templates.Instantiate(path).GetComponent<Plant>() : null;
+        var preview = Templates.Exists(template.Path) ? template.Instantiate() : null;
         if (preview.Exists()) preview.SetPrefabState_previewOnField(this);
         else Log.Info("该植物预览不存在");
         plantPrefabPreview = preview;
+        return true;
+    }
+
+    /// <summary>Takes a ready bank card's device into the hand, with its ghost on the field; false,
+    /// and nothing held, when the kind has no template.</summary>
+    public bool GetDeviceFromCardbank(Card card)
+    {
+        var template = board.Exists() && board.deviceManager.Exists() ? board.deviceManager.GetDevicePrefab(card.deviceData.deviceID) : null;
+        if (template is null)
+        {
+            Log.Info("该装置不存在");
+            return false;
+        }
+        var held = template.Instantiate();
+        held.board = board;
+        held.SetPrefabState_onHand(card, this);
+        held.NumericalInitialize_FromCard();
+        devicePrefabOnHand = held;
+        handItemType = ItemType.CardOnCardbank;
+        deviceTypeOnHand = held.deviceType;
+        cardOfBankOnHand = card;
+
+        var preview = Templates.Exists(template.Path) ? template.Instantiate() : null;
+        if (preview.Exists()) preview.SetPrefabState_previewOnField(this);
+        else Log.Info("该装置预览不存在");
+        devicePrefabPreview = preview;
         return true;
     }
 
@@ -68,8 +93,9 @@ public partial class MouseManager
                 break;
             case ItemType.CardOnCardbank:
                 if (cardOfBankOnHand.Exists()) cardOfBankOnHand.CardOfBankDrop();
+                // A held plant had taken over the detail page; a device never does.
+                if (plantTypeOnHand != PlantType.Null && board.Exists()) board.onDetailPage = false;
                 DestroyHeld();
-                if (board.Exists()) board.onDetailPage = false;
                 ResetMouseState();
                 break;
         }

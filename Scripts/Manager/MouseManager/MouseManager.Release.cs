@@ -20,7 +20,12 @@ public partial class MouseManager
     /// cell refuses it and the card is ready again; either way the hand empties.</summary>
     void CardRelease()
     {
-        if (plantTypeOnHand == PlantType.Null) return;
+        if (plantTypeOnHand != PlantType.Null) PlantRelease();
+        else if (deviceTypeOnHand != DeviceType.None) DeviceRelease();
+    }
+
+    void PlantRelease()
+    {
         GlobalStaticVars.AutoTimeSlow(board!.gameSpeed, board.isFailed, board.gamePause);
         if (plantPrefabOnHand.Exists() && plantPrefabOnHand.TryPlanting(GridX, GridY))
         {
@@ -35,6 +40,25 @@ public partial class MouseManager
         }
         if (plantPrefabPreview.Exists()) plantPrefabPreview.Node.Destroy();
         board.onDetailPage = false;
+        ResetMouseState();
+    }
+
+    /// <summary>The held device is placed and its card spent, or refused and the card ready again.</summary>
+    void DeviceRelease()
+    {
+        GlobalStaticVars.AutoTimeSlow(board!.gameSpeed, board.isFailed, board.gamePause);
+        if (devicePrefabOnHand.Exists() && devicePrefabOnHand.TryPlacing(GridX, GridY))
+        {
+            cardOfBankOnHand?.CardOfBankPlanting();
+            // The placed device now belongs to the device manager.
+            devicePrefabOnHand = null;
+        }
+        else
+        {
+            cardOfBankOnHand?.CardOfBankDrop();
+            if (devicePrefabOnHand.Exists()) devicePrefabOnHand.Node.Destroy();
+        }
+        if (devicePrefabPreview.Exists()) devicePrefabPreview.Node.Destroy();
         ResetMouseState();
     }
 }

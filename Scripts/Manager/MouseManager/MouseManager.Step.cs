@@ -67,6 +67,13 @@ public partial class MouseManager
             if (fits) plantPrefabPreview.Node.Position = config.GetGridPosition(GridX, GridY) + BoardConfig.PlantingOffset;
             plantPrefabPreview.Node.SetActive(fits);
         }
+        if (devicePrefabOnHand.Exists()) devicePrefabOnHand.Node.Position = held;
+        if (devicePrefabPreview.Exists())
+        {
+            var fits = devicePrefabOnHand.Exists() && devicePrefabOnHand.TestPlacing(GridX, GridY);
+            if (fits) devicePrefabPreview.Node.Position = config.GetGridPosition(GridX, GridY) + BoardConfig.PlantingOffset;
+            devicePrefabPreview.Node.SetActive(fits);
+        }
     }
 
     // The crosshair follows the pointer; a mortar's shell cannot be aimed beyond its skill range,

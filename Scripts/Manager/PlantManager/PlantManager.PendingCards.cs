@@ -4,8 +4,7 @@ namespace Kelmo;
 public partial class PlantManager
 {
     /// <summary>The template of a plant ID, none when that kind is on no card of the battle.</summary>
-    public Plant? GetPlantPrefab(int ID) =>
-        ID >= 0 && ID < plantPrefabList.Count ? plantPrefabList[ID]?.Template : null;
+    public Prefab<Plant>? GetPlantPrefab(int ID) => ID >= 0 && ID < plantPrefabList.Count ? plantPrefabList[ID] : null;
 
     /// <summary>A plant now stands on the board: it joins the list and the battle.</summary>
     public void AddPlant(Plant plant)

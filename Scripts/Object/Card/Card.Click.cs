@@ -23,7 +23,9 @@ public partial class Card
                 ProhibitionOfAccess();
                 break;
             case Cardstate.Ready:
-                if (cardPlantType == PlantType.Null || !mouse.GetPlantFromCardbank(this)) return;
+                var taken = cardPlantType != PlantType.Null ? mouse.GetPlantFromCardbank(this)
+                    : cardDeviceType != DeviceType.None && mouse.GetDeviceFromCardbank(this);
+                if (!taken) return;
                 GlobalStaticVars.AutoTimeSlow(Board.SlowMotionScale, board.isFailed, board.gamePause);
                 // A card handed out from outside the bank lives only as long as the hand holds it.
                 if (!isOnBank) Node.Destroy();
