@@ -91,6 +91,15 @@ public partial class MouseManager
                 if (board.Exists() && board.onDetailPage) board.Fold_DetailPage(true, true);
                 ResetMouseState();
                 break;
+            case ItemType.Shovel:
+                if (propOnHand.Exists()) propOnHand.DropDown();
+                ResetMouseState();
+                break;
+            case ItemType.Glove:
+                if (propOnHand.Exists()) propOnHand.DropDown();
+                DestroyHeld();
+                ResetMouseState();
+                break;
             case ItemType.CardOnCardbank:
                 if (cardOfBankOnHand.Exists()) cardOfBankOnHand.CardOfBankDrop();
                 // A held plant had taken over the detail page; a device never does.
@@ -116,10 +125,10 @@ public partial class MouseManager
         if (board.Exists()) GlobalStaticVars.AutoTimeSlow(board.gameSpeed, board.isFailed, board.gamePause);
     }
 
-    /// <summary>A new battle starts with nothing in the hand: whatever was held is destroyed.</summary>
+    /// <summary>A new battle starts with nothing in the hand: whatever was held, the card included, is destroyed.</summary>
     public void ResetStart()
     {
-        if (cardOfBankOnHand.Exists() && !cardOfBankOnHand.isOnBank) cardOfBankOnHand.Node.Destroy();
+        if (cardOfBankOnHand.Exists()) cardOfBankOnHand.Node.Destroy();
         DestroyHeld();
         if (plantSkillCrosshairs.Exists()) plantSkillCrosshairs.Destroy();
         ResetMouseState();

@@ -20,8 +20,9 @@ public partial class Card
         {
             case Cardstate.Cooling:
                 alTime += Time.DeltaTime;
-                SetFill(CDcover, (cdTime - alTime) / cdTime);
-                SetFill(Suncover, alTime / cdTime);
+                // A card without cooldown passes through in one frame; its covers must not divide by zero.
+                SetFill(CDcover, cdTime > 0 ? (cdTime - alTime) / cdTime : 0);
+                SetFill(Suncover, cdTime > 0 ? alTime / cdTime : 1);
                 if (CDText.Exists()) CDText.Value = (cdTime - alTime).ToString("0.0s", CultureInfo.InvariantCulture);
                 if (cdTime <= alTime)
                 {

@@ -43,4 +43,27 @@ public class DropDownTests
         Assert.Null(bed.Mouse.skillOnHandOwnerPlant);
         Assert.Equal(1f, Time.TimeScale);
     }
+
+    [Theory]
+    [InlineData(ItemType.Shovel)]
+    [InlineData(ItemType.Glove)]
+    public void A_dropped_tool_goes_back_to_the_bank_ready(ItemType tool)
+    {
+        using var bed = new Seedbed();
+        var icon = new Node("prop") { LocalPosition = new(10, 20, 0) };
+        var prop = new Node("Prop").AddComponent(new Prop { prop = icon, originalPosition = icon.LocalPosition, propType = tool, propState = PropState.OnHead });
+        var floating = prop.propImagex = new Node("propImagex");
+        icon.SetActive(false);
+        icon.LocalPosition = new(300, 300, 0);
+        bed.Mouse.propOnHand = prop;
+        bed.Mouse.handItemType = tool;
+
+        bed.Press(MouseButton.Right);
+        Assert.Equal(PropState.Ready, prop.propState);
+        Assert.True(icon.ActiveSelf);
+        Assert.Equal(new System.Numerics.Vector3(10, 20, 0), icon.LocalPosition);
+        Assert.True(floating.IsDestroyed);
+        Assert.Equal(ItemType.None, bed.Mouse.handItemType);
+        Assert.Null(bed.Mouse.propOnHand);
+    }
 }
