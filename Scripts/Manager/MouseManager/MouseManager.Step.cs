@@ -63,7 +63,6 @@ public partial class MouseManager
         if (plantPrefabPreview.Exists())
         {
             var fits = plantPrefabOnHand.Exists() && plantPrefabOnHand.TestPlanting(GridX, GridY);
-            // The ghost takes the cell the held plant is tested on, so it is told the same board.
             if (fits) plantPrefabPreview.Node.Position = config.GetGridPosition(GridX, GridY) + BoardConfig.PlantingOffset;
             plantPrefabPreview.Node.SetActive(fits);
         }

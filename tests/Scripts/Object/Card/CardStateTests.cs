@@ -52,6 +52,7 @@ public class CardStateTests
         bed.ClickCard(bed.Card);
         Assert.Equal(Cardstate.Cooling, bed.Card.cardState);
         Assert.Equal(ItemType.None, bed.Mouse.handItemType);
+        Assert.Equal(["buzzer"], bed.Sounds());
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public class PlantingTests
         Assert.Equal(Cardstate.OnHead, bed.Card.cardState);
         Assert.Equal(Board.SlowMotionScale, Time.TimeScale);
         Assert.Equal(300, bed.Sun.sunPoint);
+        Assert.Equal(["tap"], bed.Sounds());
         var held = bed.Mouse.plantPrefabOnHand!;
         Assert.Equal(bed.Card, held.cardOnBank);
         Assert.False(held.isOnField);

@@ -18,6 +18,7 @@ sealed class Seedbed : IDisposable
         Host = new TestHost();
         GlobalStaticVars.gKelmoApp.autoTimeSlow = autoTimeSlow;
         Camera.Main.MakeMain();
+        foreach (var clip in Enum.GetNames<MouseClip>()) ResourceManager.mouseClips.Add(new AudioClip(clip, 0.5f));
         Templates.Register(ResourceManager.GetPlantPrefabPath((int)Kind), PlantTemplate);
         // Other tests empty the template registry; the card must be there.
         CardTemplate.Register();
@@ -98,6 +99,9 @@ sealed class Seedbed : IDisposable
         Input.QueueButton(button, true, Input.MousePosition);
         Host.Step();
     }
+
+    /// <summary>The pointer sounds played so far, by name.</summary>
+    public string[] Sounds() => [.. Host.Audio.Played.Select(s => s.Clip.Path)];
 
     public void Run(float seconds) => Host.Step((int)MathF.Round(seconds * 60));
 
