@@ -61,4 +61,88 @@ public partial class MouseManager
         if (devicePrefabPreview.Exists()) devicePrefabPreview.Node.Destroy();
         ResetMouseState();
     }
+
+    /// <summary>Mouse clips of the shovel: refused on a frozen plant, and a plant dug up.</summary>
+    public const int FrozenShovelClip = 6, ShovelledClip = 10;
+
+    /// <summary>The shovel digs up the plant under the pointer, unless it is frozen solid; over
+    /// nothing it just goes back.</summary>
+    void ShovelRelease()
+    {
+        var plant = GetPlantUnderMouse();
+        if (plant is null)
+        {
+            if (propOnHand.Exists()) propOnHand.DropDown();
+            ResetMouseState();
+            return;
+        }
+        if (plant.elementManager.GetElement(ElementType.fire_ice) is { burstTime: > 0, point: > 0 })
+        {
+            AudioPlay(FrozenShovelClip);
+            return;
+        }
+        plant.PlantDie_Shovel(propOnHand?.level ?? 1, propOnHand?.specialType ?? 0);
+        if (propOnHand.Exists()) propOnHand.DropDown();
+        ResetMouseState();
+        AudioPlay(ShovelledClip);
+    }
+
+    /// <summary>The glove picks up the plant under the pointer, then puts it down on a cell that
+    /// takes it and cools; anywhere else it goes back ready.</summary>
+    void GloveRelease()
+    {
+        if (plantPrefabOnHand.Exists())
+        {
+            if (plantOnGlove.Exists() && plantOnGlove.TestPlanting(GridX, GridY))
+            {
+                GlobalStaticVars.AutoTimeSlow(board!.gameSpeed, board.isFailed, board.gamePause);
+                plantOnGlove.TranPlanting(GridX, GridY);
+                if (propOnHand.Exists()) propOnHand.TurnCooling();
+            }
+            else if (propOnHand.Exists())
+            {
+                propOnHand.DropDown();
+            }
+            DestroyHeld();
+            ResetMouseState();
+            return;
+        }
+        var plant = GetPlantUnderMouse();
+        if (plant is null)
+        {
+            if (propOnHand.Exists()) propOnHand.DropDown();
+            ResetMouseState();
+            return;
+        }
+        PickUpWithGlove(plant);
+    }
+
+    void PickUpWithGlove(Plant plant)
+    {
+        var path = ResourceManager.GetPlantPrefabPath(plant.ID);
+        if (!Templates.Exists(path)) return;
+        // The copy is rebuilt from the plant's template and told what it stands for.
+        var copy = Templates.Instantiate(path).Require<Plant>();
+        copy.board = board;
+        copy.SetPrefabState_Glove(this);
+        copy.active = false;
+        plantPrefabOnHand = copy;
+        if (propOnHand.Exists() && propOnHand.propImagex.Exists()) propOnHand.propImagex.SetActive(false);
+        plantTypeOnHand = plant.plantType;
+        plantOnGlove = plant;
+
+        var preview = Templates.Instantiate(path).GetComponent<Plant>();
+        if (!preview.Exists())
+        {
+            Log.Info("该植物预览不存在");
+            return;
+        }
+        preview.SetPrefabState_previewOnField(this);
+        var group = preview.Node.GetComponent<SortingGroup>() ?? preview.Node.AddComponent(new SortingGroup());
+        group.SortingLayer = Plant.HandLayer;
+        group.SortingOrder = Plant.PreviewOrder;
+        preview.Node.SetParent(Node);
+        preview.active = false;
+        plantPrefabPreview = preview;
+    }
 }

@@ -104,6 +104,8 @@ public partial class MouseManager
             {
                 case ItemType.None: PickUpDrop(); break;
                 case ItemType.CardOnCardbank: CardRelease(); break;
+                case ItemType.Shovel: ShovelRelease(); break;
+                case ItemType.Glove: GloveRelease(); break;
             }
         }
         if (Input.GetMouseButtonDown(1)) DropDownAll();

@@ -129,6 +129,7 @@ public partial class Plant
         if (attackRangeUIController.Exists()) attackRangeUIController.CollapseView();
         if (shadow.Exists()) shadow.SetActive(true);
         if (animator.Exists()) animator.SetFloat(SpeedKey, updateRate);
+        SetLayer();
         attackable = ID is not ((int)PlantType.Potatomortar or (int)PlantType.StarfruitSwordImmortal);
         isOnField = true;
         if (manager.Exists()) manager.AddPlant(this);
@@ -147,4 +148,131 @@ public partial class Plant
 
     /// <summary>Drawn bright for the next frame (the pointer's tools point at it).</summary>
     public void SetHightlight() => selected_Bright = true;
+
+    /// <summary>The layer of plants on the board.</summary>
+    public const string BoardLayer = "Entity";
+    /// <summary>The shovel's share of the cooldown and price, and what each of its levels adds.</summary>
+    public const float ShovelBaseShare = 0.2f, ShovelShareByLevel = 0.1f;
+    /// <summary>The refunded sun starts this far above the plant's body.</summary>
+    public const float ShovelSunHeight = 40;
+
+    /// <summary>The copy the glove holds: it must not touch the planted plant's interface objects.</summary>
+    public void SetPrefabState_Glove(MouseManager mouseManager)
+    {
+        isOnField = false;
+        if (ani_aniPart.Exists() && !ani_aniPart.GetComponent<SortingGroup>().Exists())
+            animationSortingGroup = ani_aniPart.AddComponent(new SortingGroup());
+        SetHandLayer(OnHandOrder);
+        Node.SetParent(mouseManager.Node);
+        if (animator.Exists()) animator.SetFloat(SpeedKey, 0);
+        if (shadow.Exists()) shadow.SetActive(false);
+        attackRangeUIController = null;
+        UI_HP = null;
+        hpUIController = null;
+        UI_Elements = null;
+        elementUIControllers = [];
+        UI_Buff = null;
+        UI_Characteristic = [];
+    }
+
+    /// <summary>The glove's move: the same plant, with all its state, on another cell.</summary>
+    public void TranPlanting(int gridX, int gridY)
+    {
+        var before = Node.Position;
+        SetTransformPosition((board?.boardConfig ?? new BoardConfig()).GetPlantingPosition(gridX, gridY));
+        var offset = Node.Position - before;
+        foreach (var ui in (Node?[])[UI_HP, UI_Elements, UI_Buff])
+            if (ui.Exists()) ui.Translate(offset);
+        foreach (var ui in UI_Characteristic) ui.Translate(offset);
+        foreach (var effect in particleSystems) effect.Translate(offset);
+        board?.GetGrid(GridX, GridY)?.RemovePlant(this);
+        GridX = gridX;
+        GridY = gridY;
+        SetLayer();
+        isOnField = true;
+        board?.GetGrid(gridX, gridY)?.Planting(this);
+    }
+
+    /// <summary>Drawn by its ground depth on the entity layer; its bars move to the plant interface layer.</summary>
+    public void SetLayer()
+    {
+        var y = (int)(fY * 10);
+        var h = (int)(fD * 10 * 0.5f);
+        var order = occupyState switch
+        {
+            OccupyState.Floating => 10 - y,
+            OccupyState.Cover => h - y,
+            OccupyState.Bottom => -y - h,
+            _ => -y,
+        } + (board?.plantManager?.numOfTotalPlant ?? 0);
+        var group = animationSortingGroup.Exists() ? animationSortingGroup
+            : ani_aniPart.Exists() ? ani_aniPart.GetComponent<SortingGroup>() : null;
+        if (group.Exists())
+        {
+            group.SortingLayer = BoardLayer;
+            group.SortingOrder = order;
+        }
+        if (board?.plantUI is not { } layer || !layer.Exists()) return;
+        foreach (var ui in (Node?[])[UI_HP, UI_Elements, UI_Buff])
+            if (ui.Exists()) ui.SetParent(layer, keepWorld: true);
+        foreach (var ui in UI_Characteristic)
+            if (ui.Exists()) ui.SetParent(layer, keepWorld: true);
+    }
+
+    /// <summary>Dies: its card cools from the start, it leaves its cell and the board, and the
+    /// pointer and the detail page let go of it.</summary>
+    public void PlantDie()
+    {
+        if (cardOnBank.Exists()) cardOnBank.ResetCard_PlantDie();
+        DestroyThis();
+        if (board.Exists())
+        {
+            board.GetGrid(GridX, GridY)?.RemovePlant(this);
+            if (board.mouseManager is { } mouse && mouse.Exists() && (mouse.plantOnGlove == this || mouse.skillOnHandOwnerPlant == this))
+                mouse.DropDownAll();
+            if (board.onDetailPage && board.detailPage is { } page && page.plant == this) board.Fold_DetailPage(true, true);
+        }
+        isDied = true;
+    }
+
+    /// <summary>Destroys its interface objects and itself, and leaves the plant list.</summary>
+    public void DestroyThis()
+    {
+        foreach (var ui in (Node?[])[UI_HP, UI_Elements, UI_Buff])
+            if (ui.Exists()) ui.Destroy();
+        foreach (var ui in UI_Characteristic) ui.Destroy();
+        Node.Destroy();
+        board?.plantManager?.plants.Remove(this);
+    }
+
+    /// <summary>Removed by the shovel: its card's clock runs ahead and some of its price may come back as sun.</summary>
+    public void PlantDie_Shovel(int level, int specialType)
+    {
+        PlantDie();
+        if (!cardOnBank.Exists()) return;
+        var card = cardOnBank;
+        var levelShare = ShovelBaseShare + ShovelShareByLevel * level;
+        float refund;
+        switch (specialType)
+        {
+            case 1:
+                card.alTime += levelShare * card.cdTime;
+                refund = 0;
+                break;
+            case 2:
+                card.alTime += ShovelBaseShare * card.cdTime;
+                refund = levelShare * card.sunPrice;
+                break;
+            default:
+                card.alTime += ShovelBaseShare * card.cdTime;
+                refund = ShovelBaseShare * card.sunPrice;
+                break;
+        }
+        var value = (int)refund;
+        if (value <= 0) return;
+        var sun = board?.projectManager?.CreateProject(Project.TrackThrown, (int)ProjectType.Sun, new Vector3(fX, fY + fZ + ShovelSunHeight, 0));
+        if (sun is null) return;
+        sun.SunSet(value);
+        sun.SetEndPosition(this);
+    }
 }

@@ -75,8 +75,26 @@ sealed class Seedbed : IDisposable
         var root = new Node(Kind.ToString());
         var shadow = new Node("shadow");
         shadow.SetParent(root);
-        root.AddComponent(new Plant { plantType = Kind, ID = (int)Kind, shadow = shadow, attackInterval = 2 });
+        root.AddComponent(new Plant { plantType = Kind, ID = (int)Kind, shadow = shadow, attackInterval = 2, fW = 80, fD = 20, fH = 100 });
         return root;
+    }
+
+    /// <summary>Plants the bank's first card on a cell through the pointer.</summary>
+    public Plant Plant(int x, int y)
+    {
+        ClickCard(Card);
+        Hover(x, y);
+        Release();
+        return Plants.plants[^1];
+    }
+
+    /// <summary>Puts a tool in the hand as if taken from the prop bank.</summary>
+    public Prop Take(ItemType tool, int level = 1, int specialType = 0)
+    {
+        var prop = new Node(tool.ToString()).AddComponent(new Prop { board = Board, propType = tool, level = level, specialType = specialType, propState = PropState.OnHead });
+        Mouse.propOnHand = prop;
+        Mouse.handItemType = tool;
+        return prop;
     }
 
     /// <summary>Clicks a card through the widgets' own hit testing.</summary>
