@@ -23,6 +23,7 @@ public partial class MouseManager
         handItemType = ItemType.CardOnCardbank;
         plantTypeOnHand = held.plantType;
         cardOfBankOnHand = card;
+        ShowHeldOnDetailPage(held);
 
         var preview = Templates.Exists(template.Path) ? template.Instantiate() : null;
         if (preview.Exists()) preview.SetPrefabState_previewOnField(this);
@@ -55,6 +56,39 @@ public partial class MouseManager
         else Log.Info("该装置预览不存在");
         devicePrefabPreview = preview;
         return true;
+    }
+
+    // The detail page turns to the plant in the hand: a plant it showed folds its range first.
+    void ShowHeldOnDetailPage(Plant held)
+    {
+        if (!board.Exists()) return;
+        var page = board.detailPage;
+        if (board.onDetailPage)
+        {
+            if (page.Exists() && page.plant.Exists() && page.plant.attackRangeUIController.Exists())
+                page.plant.attackRangeUIController.CollapseView();
+        }
+        else
+        {
+            DetailPageTrigger(Board_PlantDetail_PlantData.EnterTrigger);
+        }
+        if (page.Exists()) page.plant = held;
+        board.onDetailPage = true;
+    }
+
+    // The held plant is gone: the page closes.
+    void LeaveDetailPage()
+    {
+        if (!board.Exists()) return;
+        if (board.detailPage.Exists()) board.detailPage.plant = null;
+        DetailPageTrigger(Board_PlantDetail_PlantData.ExitTrigger);
+        board.onDetailPage = false;
+    }
+
+    void DetailPageTrigger(string trigger)
+    {
+        var page = board?.detailPage;
+        if (page.Exists() && page.dataPage.Exists() && page.dataPage.animator.Exists()) page.dataPage.animator.SetTrigger(trigger);
     }
 
     /// <summary>Starts aiming a plant's manual skill: the skill's crosshair goes up on the board's
@@ -103,7 +137,7 @@ public partial class MouseManager
             case ItemType.CardOnCardbank:
                 if (cardOfBankOnHand.Exists()) cardOfBankOnHand.CardOfBankDrop();
                 // A held plant had taken over the detail page; a device never does.
-                if (plantTypeOnHand != PlantType.Null && board.Exists()) board.onDetailPage = false;
+                if (plantTypeOnHand != PlantType.Null) LeaveDetailPage();
                 DestroyHeld();
                 ResetMouseState();
                 break;

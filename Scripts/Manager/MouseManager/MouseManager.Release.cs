@@ -5,6 +5,43 @@ namespace Kelmo;
 // Letting go of the left button with something in the hand.
 public partial class MouseManager
 {
+    /// <summary>How near the detail page's ring, first skill logo and range button a click counts as
+    /// meant for them; and how near the data page's back in x.</summary>
+    public const float NearRoll = 180, NearSkillLogo = 60, NearRangeButton = 50, NearDataPageX = 180;
+
+    /// <summary>An empty hand lets go: a drop is picked up, else a plant is shown on the detail page
+    /// (or hidden again), else a click beside the open page closes it.</summary>
+    void EmptyHandRelease()
+    {
+        if (PickUpDrop()) return;
+        var page = board!.detailPage;
+        if (GetPlantUnderMouse() is { } plant)
+        {
+            if (!board.onDetailPage) board.Unfold_DetailPage(plant, true);
+            else if (page.Exists() && page.plant == plant) board.Fold_DetailPage(true, true);
+            else if (!OnPageControls(page))
+            {
+                board.Fold_DetailPage(true, false);
+                board.Unfold_DetailPage(plant, false);
+            }
+            return;
+        }
+        if (!board.onDetailPage || operationCD > 0 || OnPageControls(page)) return;
+        var back = page.Exists() && page.dataPage.Exists() ? page.dataPage.image_back : null;
+        if (back.Exists() && MathF.Abs(fX - back.Node.Position.X) < NearDataPageX) return;
+        board.Fold_DetailPage(true, true);
+    }
+
+    bool OnPageControls(Plant_DetaiPage? page)
+    {
+        if (!page.Exists()) return false;
+        return Near(page.roll, NearRoll) || Near(page.skillLogo.Count > 0 ? page.skillLogo[0] : null, NearSkillLogo)
+            || Near(page.rangeButton, NearRangeButton);
+    }
+
+    bool Near(Component? part, float distance) =>
+        part.Exists() && System.Numerics.Vector3.Distance(mouseWorldPosition, part.Node.Position with { Z = 0 }) <= distance;
+
     /// <summary>A drop under the pointer, a sun before any other; it is clicked and nothing else
     /// happens. True when one was there.</summary>
     bool PickUpDrop()
@@ -39,7 +76,7 @@ public partial class MouseManager
             if (plantPrefabOnHand.Exists()) plantPrefabOnHand.Node.Destroy();
         }
         if (plantPrefabPreview.Exists()) plantPrefabPreview.Node.Destroy();
-        board.onDetailPage = false;
+        LeaveDetailPage();
         ResetMouseState();
     }
 

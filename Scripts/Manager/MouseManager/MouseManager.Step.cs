@@ -102,7 +102,7 @@ public partial class MouseManager
         {
             switch (handItemType)
             {
-                case ItemType.None: PickUpDrop(); break;
+                case ItemType.None: EmptyHandRelease(); break;
                 case ItemType.CardOnCardbank: CardRelease(); break;
                 case ItemType.Shovel: ShovelRelease(); break;
                 case ItemType.Glove: GloveRelease(); break;
