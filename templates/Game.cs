@@ -16,6 +16,10 @@ public static class Game
         if (registered) return;
         registered = true;
         TitleScene.Register();
+        ProjectileTemplate.Register();
+        ZombieTemplates.Register();
+        Peasniper.Register();
+        Sunflower.Register();
         CardTemplate.Register();
         CardBankTemplate.Register();
     }

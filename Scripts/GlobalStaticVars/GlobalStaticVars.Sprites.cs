@@ -44,7 +44,8 @@ public static partial class GlobalStaticVars
             Log.Info("指定的轨道不存在贴图");
             return;
         }
-        if (sprites[ID] is not { } sprite)
+        // A slot beyond the list is as missing as an empty one.
+        if (ID < 0 || ID >= sprites.Count || sprites[ID] is not { } sprite)
         {
             Log.Info("指定的贴图列表中不存在第" + ID.ToString(System.Globalization.CultureInfo.InvariantCulture) + "号贴图");
             return;

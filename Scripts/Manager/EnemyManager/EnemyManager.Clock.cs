@@ -231,11 +231,14 @@ public partial class EnemyManager
 
     int MapX() => board?.map?.GetMapX() ?? BoardConfig.DefaultMapX;
 
+    /// <summary>The lane kind whose rows the ladder event sends its zombies on.</summary>
+    public const int SpawnLane = 1;
+
     IEnumerable<int> SpawnRows()
     {
         var rows = board?.map?.rows ?? [];
         for (var row = 0; row < rows.Count; row++)
-            if (rows[row].EnemyType == 1) yield return row;
+            if (rows[row].EnemyType == SpawnLane) yield return row;
     }
 
     static Save? CurrentProfile() => GlobalStaticVars.gKelmoApp.savesManager?.playerSave;

@@ -176,7 +176,7 @@ public partial class MouseManager
         }
         preview.SetPrefabState_previewOnField(this);
         var group = preview.Node.GetComponent<SortingGroup>() ?? preview.Node.AddComponent(new SortingGroup());
-        group.SortingLayer = Plant.HandLayer;
+        group.SortingLayer = Plant.HeldLayer;
         group.SortingOrder = Plant.PreviewOrder;
         preview.Node.SetParent(Node);
         preview.active = false;

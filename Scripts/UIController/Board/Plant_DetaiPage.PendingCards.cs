@@ -2,12 +2,9 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// What the pointer and a dying plant ask of the detail page: the plant it shows, and where its
-// controls lie so that clicks on them do not close it.
+// Where the detail page's controls lie, so that clicks on them do not close it.
 public partial class Plant_DetaiPage
 {
-    /// <summary>The plant shown, or none.</summary>
-    public Plant? plant;
     /// <summary>The range toggle.</summary>
     public Button? rangeButton;
     /// <summary>A ring that turns while shown.</summary>

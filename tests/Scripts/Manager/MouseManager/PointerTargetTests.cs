@@ -50,7 +50,8 @@ public class PointerTargetTests
         var at = bed.Board.boardConfig!.GetGridCenterPosition(2, 1);
         Zombie Walker(float dx)
         {
-            var zombie = new Node("Zombie").AddComponent(new Zombie { ID = (int)ZombieType.Zombie });
+            // A zombie takes its ground point from where it stands.
+            var zombie = new Node("Zombie") { Position = new Vector3(at.X + dx, at.Y - 40, 0) }.AddComponent(new Zombie { ID = (int)ZombieType.Zombie });
             (zombie.fX, zombie.fY, zombie.fW, zombie.fD, zombie.fH) = (at.X + dx, at.Y - 40, 60, 20, 150);
             zombies.zombieList.Add(zombie);
             return zombie;
@@ -72,14 +73,15 @@ public class PointerTargetTests
     {
         using var bed = new Seedbed(autoTimeSlow: false);
         var centre = bed.Board.boardConfig!.GetGridCenterPosition(0, 0);
-        var plant = Standing(bed, 0, centre.X, centre.Y - 30);
+        var plant = bed.Plant(0, 0);
+        var picture = new Node("picture").AddComponent<SpriteRenderer>();
+        plant.animationSprites.Add(picture.Node);
         bed.Mouse.handItemType = ItemType.Shovel;
-        var lit = false;
-        bed.Host.MoveToWorld(centre);
-        // The light lasts one frame: look between the pointer's step and the plant's next one.
-        bed.Host.Engine.Frame(1f / 60);
-        lit = plant.selected_Bright;
-        Assert.True(lit);
+        bed.Hover(1, 1);
+        Assert.Equal(1, picture.GetFloat(Plant.ExposureProperty));
+        // The pointer marks it; the plant's next brightness update draws it bright.
+        bed.Hover(0, 0);
+        Assert.True(picture.GetFloat(Plant.ExposureProperty) >= 3);
         Assert.Equal(1f, Time.TimeScale);
     }
 

@@ -29,7 +29,8 @@ public class ToolTests
     {
         using var bed = new Seedbed();
         var plant = bed.Plant(1, 1);
-        plant.elementManager.elements.Add(new Element(ElementType.fire_ice, Element.BurstPoint, null, false) { burstTime = 2 });
+        var ice = plant.elementManager.GetElement(ElementType.fire_ice)!;
+        (ice.point, ice.burstTime) = (Element.BurstPoint, 2);
         var shovel = bed.Take(ItemType.Shovel);
         bed.Hover(1, 1);
         bed.Release();

@@ -26,8 +26,6 @@ sealed class Seedbed : IDisposable
         Board = Boards.BoardOf(Boards.Parse(rows.Length > 0 ? rows : ["...~", "...."]));
         Plants = Child<PlantManager>("PlantManager");
         Plants.board = Board;
-        while (Plants.plantPrefabList.Count <= (int)Kind) Plants.plantPrefabList.Add(null);
-        Plants.plantPrefabList[(int)Kind] = Prefab<Plant>.Load(ResourceManager.GetPlantPrefabPath((int)Kind));
         Sun = Child<SunManager>("SunManager");
         Sun.board = Board;
         Sun.sunPoint = sun;
@@ -41,6 +39,9 @@ sealed class Seedbed : IDisposable
         Board.gameStart = true;
         Card = AddCard(Kind, Price, Cooldown);
         Host.Step();
+        // The manager fills its templates on its first frame from the board controller, which this field has not.
+        Plants.plantPrefabList = [.. Enumerable.Repeat<Prefab<Plant>?>(null, (int)Kind + 1)];
+        Plants.plantPrefabList[(int)Kind] = Prefab<Plant>.Load(ResourceManager.GetPlantPrefabPath((int)Kind));
     }
 
     public TestHost Host { get; }

@@ -3,7 +3,7 @@ using Kelmo.Platform;
 namespace Kelmo.Tests.Scripts;
 
 /// <summary>A hit's route through the held armour, the head armour and the body.</summary>
-public class ZombieDamageTests
+public class ZombieHitTests
 {
     static Zombie Soldier(Armor1Type head = Armor1Type.none, Armor2Type held = Armor2Type.none, float health = 1000)
     {
