@@ -31,6 +31,8 @@ public partial class Device
     public Node? UI_HP;
     /// <summary>Template: objects that live on the board's zombie interface layer.</summary>
     public List<Node> UI = [];
+    /// <summary>Lit for one frame by the pointer's aim.</summary>
+    public bool selected_Bright;
 
     /// <summary>The held copy: it remembers a bank card, leaves the field and stands still over the board.</summary>
     public void SetPrefabState_onHand(Card card, MouseManager mouseManager)

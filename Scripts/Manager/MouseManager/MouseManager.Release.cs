@@ -182,4 +182,42 @@ public partial class MouseManager
         preview.active = false;
         plantPrefabPreview = preview;
     }
+
+    /// <summary>The aimed skill fires where the pointer is: the sword immortal and the mortar at the
+    /// point (the mortar's kept in its range), the sniper at the zombie or else the device under it.
+    /// Whatever happens, the crosshair goes and the buttons come back.</summary>
+    void CrosshairsRelease()
+    {
+        var owner = skillOnHandOwnerPlant;
+        if (owner.Exists() && owner.skill.ID == AimedSkillID)
+        {
+            var zombie = GetZombieUnderMouse(owner.ID);
+            var device = GetDeviceUnderMouse(true, owner.GetDamage(null, -1));
+            switch ((PlantType)owner.ID)
+            {
+                case PlantType.StarfruitSwordImmortal:
+                    owner.targetPosition = mouseWorldPosition;
+                    owner.Trigger_Skill();
+                    break;
+                case PlantType.Potatomortar:
+                    owner.targetPosition = AimPoint(owner);
+                    owner.Trigger_Skill();
+                    break;
+                case PlantType.Peasniper when zombie is not null:
+                    owner.targetZombie = zombie;
+                    owner.targetDevice = null;
+                    owner.Trigger_Skill();
+                    break;
+                case PlantType.Peasniper when device is not null:
+                    owner.targetDevice = device;
+                    owner.targetZombie = null;
+                    owner.Trigger_Skill();
+                    break;
+            }
+        }
+        if (owner.Exists() && owner.attackRangeUIController.Exists()) owner.attackRangeUIController.CollapseView();
+        if (plantSkillCrosshairs.Exists()) plantSkillCrosshairs.Destroy();
+        ResetMouseState();
+        board!.DisplayButtons();
+    }
 }

@@ -76,7 +76,7 @@ public partial class MouseManager
     }
 
     // The crosshair follows the pointer; a mortar's shell cannot be aimed beyond its skill range,
-    // and the sniper lights the zombie it would shoot.
+    // and the sniper lights the zombie, or else the device, it would shoot.
     void AimCrosshairs()
     {
         var owner = skillOnHandOwnerPlant;
@@ -84,6 +84,7 @@ public partial class MouseManager
             plantSkillCrosshairs.Position = owner.Exists() ? AimPoint(owner) : mouseWorldPosition;
         if (!owner.Exists() || owner.ID != (int)PlantType.Peasniper) return;
         if (GetZombieUnderMouse((int)PlantType.Peasniper) is { } zombie) zombie.selected_Bright = true;
+        else if (GetDeviceUnderMouse(true, owner.GetDamage(null, -1)) is { } device) device.selected_Bright = true;
     }
 
     /// <summary>The skill ID whose aim point a mortar keeps in range.</summary>
@@ -104,6 +105,7 @@ public partial class MouseManager
             {
                 case ItemType.None: EmptyHandRelease(); break;
                 case ItemType.CardOnCardbank: CardRelease(); break;
+                case ItemType.PlantSkillCrosshairs: CrosshairsRelease(); break;
                 case ItemType.Shovel: ShovelRelease(); break;
                 case ItemType.Glove: GloveRelease(); break;
             }

@@ -66,4 +66,34 @@ public class DropDownTests
         Assert.Equal(ItemType.None, bed.Mouse.handItemType);
         Assert.Null(bed.Mouse.propOnHand);
     }
+
+    [Fact]
+    public void A_sniper_fires_its_aimed_skill_at_the_zombie_under_the_pointer_and_not_at_nothing()
+    {
+        using var bed = new Seedbed();
+        var zombies = new Node("ZombieManager").AddComponent<ZombieManager>();
+        bed.Board.zombieManager = zombies;
+        bed.Board.deviceManager = new Node("DeviceManager").AddComponent(new DeviceManager { board = bed.Board });
+        var buttons = new Node("buttomButtons");
+        bed.Board.buttomButtons = buttons;
+        var at = bed.Board.boardConfig!.GetGridCenterPosition(2, 1);
+        var zombie = new Node("Zombie") { Position = at with { Y = at.Y - 40 } }.AddComponent(new Zombie { ID = (int)ZombieType.Zombie, fW = 60, fD = 20, fH = 150 });
+        zombies.zombieList.Add(zombie);
+        var sniper = Boards.PlantOf(PlantType.Peasniper);
+        sniper.board = bed.Board;
+        sniper.skill.ID = 1;
+
+        foreach (var (x, y, target) in new[] { (0, 0, (Zombie?)null), (2, 1, zombie) })
+        {
+            buttons.SetActive(false);
+            bed.Mouse.GetSkillCrosshairsFromPlant(sniper);
+            var crosshairs = bed.Mouse.plantSkillCrosshairs = new Node("crosshairs");
+            bed.Hover(x, y);
+            bed.Release();
+            Assert.Same(target, sniper.targetZombie);
+            Assert.True(crosshairs.IsDestroyed);
+            Assert.True(buttons.ActiveSelf);
+            Assert.Equal(ItemType.None, bed.Mouse.handItemType);
+        }
+    }
 }
