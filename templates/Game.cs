@@ -23,5 +23,7 @@ public static class Game
         BoardTemplates.Register();
         BoardScene.Register();
         FirstLevelScene.Register();
+        CardTemplate.Register();
+        CardBankTemplate.Register();
     }
 }

@@ -18,6 +18,9 @@ public static partial class GlobalStaticVars
         ResourceManager.suppliesInitialValue = null;
         ResourceManager.ForgetAssets();
         SkillManager.ForgetSkillData();
+        // The scene's single objects go with the process state, as if the game had just started.
+        ParticlesManager.instance = null;
+        BoardManager.Instance = null;
     }
 
     /// <summary>The application's settings and the level being played.</summary>

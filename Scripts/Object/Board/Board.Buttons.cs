@@ -48,17 +48,4 @@ public partial class Board
         SetShown(pasueButton, false);
     }
 
-    /// <summary>The detail page opened: the game slows when the player wants it.</summary>
-    public void Unfold_DetailPage(Plant plant, bool anim)
-    {
-        GlobalStaticVars.AutoTimeSlow(SlowMotionScale, isFailed, gamePause);
-        onDetailPage = true;
-    }
-
-    /// <summary>The detail page closed: back to the chosen speed.</summary>
-    public void Fold_DetailPage(bool collapseView, bool anim)
-    {
-        GlobalStaticVars.AutoTimeSlow(gameSpeed, isFailed, gamePause);
-        onDetailPage = false;
-    }
 }

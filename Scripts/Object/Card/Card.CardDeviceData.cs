@@ -20,5 +20,17 @@ public partial class Card
         public int sunPrice;
         /// <summary>Placements left.</summary>
         public int number = 1;
+
+        /// <summary>Takes all of another card's device values.</summary>
+        public void LoadData(CardDeviceData other)
+        {
+            name = other.name;
+            camp = other.camp;
+            deviceID = other.deviceID;
+            synopsis = other.synopsis;
+            cdTime = other.cdTime;
+            sunPrice = other.sunPrice;
+            number = other.number;
+        }
     }
 }
