@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # Starts the real executable under a virtual display, drives it with xdotool and checks what came of
-# it: a click arrives at the right pixel, a resize reaches the game, SIGTERM is an orderly quit with
-# exit code 0. Also: no display and a bad option each fail with a non-zero code.
+# it: a click arrives at the right pixel, a resize reaches the game and the first level fills the
+# window at its new size, SIGTERM and Ctrl+C are orderly quits with exit code 0. Also: no display
+# and a bad option each fail with a non-zero code.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 exe="desktop/bin/Release/net10.0/Kelmo.dll"
@@ -60,13 +61,17 @@ wait_for "^Input: Right down at 1279,719 of 1280x720" 10
 import -window root "$work/window.png"
 mean="$(convert "$work/window.png" -crop 1280x720+0+0 -format '%[fx:mean]' info:)"
 awk -v m="$mean" 'BEGIN { exit !(m > 0.05) }' || fail "the window is black (mean $mean)"
-# The title picture fills the resized window: vermilion curtains at both edges, paper sky in the middle.
+# The first level fills the resized window: the home cells in vermilion down the left, the lawn in
+# the middle, the sandy road on the right, the paper sky above.
 pixel() { convert "$work/window.png" -format "%[fx:int(255*p{$1,$2}.r)] %[fx:int(255*p{$1,$2}.g)] %[fx:int(255*p{$1,$2}.b)]" info:; }
 is_red() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 170 ] && [ "$g" -lt 120 ] && [ "$b" -lt 110 ]; }
-is_paper() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 220 ] && [ "$g" -gt 200 ] && [ "$b" -gt 150 ]; }
-is_red 8 560 || fail "no curtain at the left edge: $(pixel 8 560)"
-is_red 1271 560 || fail "no curtain at the right edge: $(pixel 1271 560)"
-is_paper 640 60 || fail "no sky in the middle: $(pixel 640 60)"
+is_green() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$g" -gt "$r" ] && [ "$g" -gt "$b" ] && [ "$g" -gt 150 ]; }
+is_sand() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 180 ] && [ "$r" -gt "$g" ] && [ "$g" -gt "$b" ] && [ "$b" -gt 100 ]; }
+is_paper() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 220 ] && [ "$g" -gt 190 ] && [ "$b" -gt 130 ]; }
+is_red 204 316 || fail "no home cell at the left: $(pixel 204 316)"
+is_green 615 352 || fail "no lawn in the middle: $(pixel 615 352)"
+is_sand 1143 352 || fail "no road at the right: $(pixel 1143 352)"
+is_paper 640 13 || fail "no sky at the top: $(pixel 640 13)"
 
 kill -TERM "$kelmo_pid"
 code=0; wait_exit "$kelmo_pid" 20 || code=$?
