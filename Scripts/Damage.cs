@@ -155,9 +155,9 @@ public partial class Damage
     /// defence: hits of four times the defence pass whole, weak ones keep a tenth. True damage too.</summary>
     public static float DefenseReduction(float damagePoint, float defensePoint)
     {
+        // A hit of nothing takes nothing (and a zero hit on zero defence would read 0/0).
+        if (damagePoint <= 0) return 0;
         var sum = 2 * damagePoint + 2 * defensePoint;
-        // Nothing hits nothing: without the guard a zero hit on zero defence would read 0/0.
-        if (sum <= 0) return 0;
         var cut = Math.Clamp(1 - (3 * damagePoint - 2 * defensePoint) / sum, 0, MaximumDefenseCut);
         return damagePoint * (1 - cut);
     }

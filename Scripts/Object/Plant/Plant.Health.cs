@@ -9,8 +9,6 @@ public partial class Plant
     public const float HitFlashBrightness = 4, HitFlashTime = 0.2f;
     /// <summary>Share of a hit a promoted StarfruitSwordImmortal takes while its skill rests.</summary>
     public const float SwordImmortalGuard = 0.7f;
-    /// <summary>Defence never cuts more than this share of a hit.</summary>
-    public const float MaximumDefenceCut = 0.9f;
     /// <summary>Damage-text kind of a heal number.</summary>
     public const int HealTextType = 1;
     /// <summary>A heal number rises from this far below the top of the box.</summary>
@@ -20,20 +18,10 @@ public partial class Plant
     /// <summary>How high above the body's base the shovel's sun appears.</summary>
     public const float ShovelSunHeight = 40;
 
-    /// <summary>Plants and devices take a hit cut by their defence: hits of four times the defence pass
-    /// whole, a hit equal to it keeps a quarter, and no hit keeps less than a tenth.</summary>
-    public static float DefenceReduction(float damagePoint, float defence)
-    {
-        // Nothing to cut, and 0/0 must not turn health into NaN.
-        if (damagePoint <= 0) return 0;
-        var r = 1 - (3 * damagePoint - 2 * defence) / (2 * damagePoint + 2 * defence);
-        return damagePoint * (1 - Math.Clamp(r, 0, MaximumDefenceCut));
-    }
-
     /// <summary>Takes a hit. The next frame's death test decides whether it dies.</summary>
     public void TakeDamage(Damage damage, Projectile? projectile)
     {
-        var d = DefenceReduction(damage.damagePoint, GetDEF());
+        var d = Damage.DefenseReduction(damage.damagePoint, GetDEF());
         d = Hurt_FinalDamageReduction(d);
         healthPoint -= d;
         flash_Brightness = HitFlashBrightness;
