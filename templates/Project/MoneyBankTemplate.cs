@@ -27,9 +27,8 @@ public static class MoneyBankTemplate
         var panel = Ui.Panel(anchor.Node, name);
         panel.RectTransform.Place(new Vector2(0.5f, 0.5f), CounterSize);
         panel.RaycastTarget = false;
-        var image = Ui.Image(panel.Node, "icon", icon, Color.White, ImageType.Simple);
-        image.RectTransform.Place(new Vector2(0.5f, 0.5f), IconSize, IconAt);
-        image.RaycastTarget = false;
+        var iconNode = Ui.Node(panel.Node, "icon").Place(new Vector2(0.5f, 0.5f), IconSize, IconAt);
+        iconNode.Node.AddComponent(new Image { Sprite = Resources.LoadSprite(icon), RaycastTarget = false });
         var label = Ui.Label(panel.Node, "text", "$0", TextSize);
         label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(CounterSize.X - IconSize.X - 30, CounterSize.Y), new Vector2(IconSize.X / 2 + 5, 0));
         label.RaycastTarget = false;

@@ -96,6 +96,8 @@ public class DropTests
         host.StepUntil(() => coin.movementTracks == Project.TrackResting, 600);
         Assert.True(coin.animationGroup!.GetComponent<Animator>()!.Enabled);
         host.StepUntil(() => coin.movementTracks == Project.TrackToCounter, 120);
+        host.Step(10);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "coin-flying.png"));
         Assert.True(counter.ActiveSelf);
         // It flies to the coin picture at the bottom left.
         Assert.True(coin.endPosition.X < -600 && coin.endPosition.Y < -350, coin.endPosition.ToString());
@@ -115,12 +117,15 @@ public class DropTests
         var bag = drops.CreateProject(Project.TrackThrown, (int)ProjectType.Moneybag, new Vector3(0, 0, 0))!;
         bag.endPosition = new Vector3(0, -80, 0);
         host.StepUntil(() => bag.movementTracks == Project.TrackResting, 600);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "money-bag.png"));
         ClickWorld(host, bag.Node.Position);
         host.Step();
         Assert.True(board.isWon);
         Assert.False(bag.animationGroup2!.ActiveSelf);
         Assert.Equal(ProjectTemplates.MoneybagCoins, drops.projects.Count(p => p.ID == (int)ProjectType.Coin_Gold));
         Assert.NotNull(host.Engine.ActiveScene.Find("PrizePickUp"));
+        host.Step(8);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "money-bag-open.png"));
         Done();
     }
 }
