@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Content;
+using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -22,9 +23,17 @@ public class DropTests
         CardBankTemplate.Register();
     }
 
+    // The real first level: the game's own data copied in, its sky, its sun and its waves.
     static Board StartFirstLevel(TestHost host)
     {
         RegisterBattle();
+        var data = Path.Combine(Checkout.FindRoot()!, "data");
+        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
         host.Engine.Start(Game.FirstScene);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         return BoardManager.Instance!.board!;
@@ -126,6 +135,24 @@ public class DropTests
         Assert.NotNull(host.Engine.ActiveScene.Find("PrizePickUp"));
         host.Step(8);
         host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "money-bag-open.png"));
+        Done();
+    }
+
+    [Fact]
+    public void Once_the_waves_are_over_the_last_soldier_killed_drops_the_bag_and_clicking_it_wins()
+    {
+        using var host = new TestHost();
+        var board = StartFirstLevel(host);
+        var zombies = board.zombieManager!;
+        host.StepUntil(() => zombies.zombieList.Count > 0);
+        board.enemyManager!.finish = true;
+        foreach (var zombie in zombies.zombieList.ToArray()) zombie.Die(false, false);
+        var bag = Assert.Single(board.projectManager!.projects, p => p.ID == (int)ProjectType.Moneybag);
+        Assert.True(board.isFinished);
+        host.StepUntil(() => bag.movementTracks == Project.TrackResting, 600);
+        ClickWorld(host, bag.Node.Position);
+        host.Step();
+        Assert.True(board.isWon);
         Done();
     }
 }
