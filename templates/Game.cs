@@ -17,6 +17,7 @@ public static class Game
         registered = true;
         TitleScene.Register();
         ProjectileTemplate.Register();
+        ProjectTemplates.Register();
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();

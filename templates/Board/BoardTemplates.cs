@@ -77,6 +77,14 @@ public static class BoardTemplates
         board.zombieUI.SetParent(root);
         board.WindowsUI = Ui.Canvas("WindowsUI", 30).Node;
         board.WindowsUI.SetParent(root);
+        // The card bank strip, with the sun counter that suns fly to, sits on the interface.
+        if (Templates.Exists(CardBankTemplate.Path))
+        {
+            board.banks?.Node.Destroy();
+            board.banks = Templates.Instantiate(CardBankTemplate.Path, ui.Node).Require<Banks>();
+            board.banks.board = board;
+        }
+        if (board.projectManager is { } drops) MoneyBankTemplate.Build(ui.Node, drops);
         board.UI_flagMeterButtom = Ui.Node(ui.Node, "FlagMeterButtom").Place(new Vector2(1, 0), new Vector2(420, 80), new Vector2(-240, 60)).Node;
 
         var buttons = Ui.Node(ui.Node, "ButtomButtons").Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-350, -50));

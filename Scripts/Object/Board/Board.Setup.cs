@@ -20,6 +20,7 @@ public partial class Board
         SetShown(pasueButton, false);
         if (plantManager.Exists()) plantManager.board = this;
         if (zombieManager.Exists()) zombieManager.board = this;
+        if (projectManager.Exists()) projectManager.board = this;
         sunManager = MakeManager<SunManager>(SunManagerPath);
         if (sunManager is not null)
         {

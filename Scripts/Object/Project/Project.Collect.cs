@@ -63,6 +63,7 @@ public partial class Project
     {
         if (animationGroup2.Exists()) animationGroup2.SetActive(false);
         BurstCoins();
+        if (ParticlesManager.instance?.CreatNewParticle(ParticleState.PrizePickUp) is { } effect) effect.Position = Node.Position;
         if (animationSprites.Count > 0) animationSprites[0].Color = Color.White;
         projectManager?.CollectAll();
         SetAnimatorRunning(true);
