@@ -24,6 +24,7 @@ public static class Game
         BoardScene.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
+        PropTemplate.Register();
         CardBankTemplate.Register();
     }
 }

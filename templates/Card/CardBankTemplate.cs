@@ -23,6 +23,10 @@ public static class CardBankTemplate
     static readonly Vector2 SunAt = new(-808, -46), SunSize = new(62, 62);
     static readonly Vector2 SunTextAt = new(-808, -98), SunTextSize = new(110, 40);
 
+    // The prop bank hangs right of the card strip; its left end moves out as props are added.
+    static readonly Vector2 PropBankAt = new(225, -59);
+    static readonly Vector2 PropBankLeftSize = new(Banks.PropStep * 3 + 20, 124);
+
     internal static void Register() => Templates.Register(Path, Build);
 
     static Node Build()
@@ -54,7 +58,24 @@ public static class CardBankTemplate
         sunText.RectTransform.Place(new Vector2(0.5f, 1), SunTextSize, SunTextAt);
         sunText.RaycastTarget = false;
 
-        root.AddComponent(new Banks { cardList_Holder = holder.Node, image_SunBank = sunImage, sunPointText = sunText });
+        var propBank = Ui.Node(root, "propBank");
+        propBank.Place(new Vector2(0.5f, 1), Vector2.Zero, PropBankAt);
+        var propBankLeft = Ui.Panel(propBank.Node, "propBankLeft");
+        propBankLeft.RectTransform.Place(new Vector2(0.5f, 0.5f), PropBankLeftSize);
+        propBankLeft.RectTransform.Pivot = new Vector2(0, 0.5f);
+        propBankLeft.RaycastTarget = false;
+        // Shown when the battle starts with props.
+        propBank.Node.SetActive(false);
+
+        root.AddComponent(new Banks
+        {
+            cardList_Holder = holder.Node,
+            image_SunBank = sunImage,
+            sunPointText = sunText,
+            propBank = propBank.Node,
+            propBankLeft = propBankLeft.Node,
+            prop_prefab = Prefab<Prop>.Load(PropTemplate.Path),
+        });
         return root;
     }
 }
