@@ -15,6 +15,10 @@ public static class BoardTemplates
     internal static void Register()
     {
         Templates.Register(AdventurePath, BuildAdventure);
+        // The board is built with its card bank, the bank with its props and the level's cards.
+        CardTemplate.Register();
+        PropTemplate.Register();
+        CardBankTemplate.Register();
         Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
         Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
