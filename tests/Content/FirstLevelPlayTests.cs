@@ -118,4 +118,17 @@ public sealed class FirstLevelPlayTests : IDisposable
         host.Press(Key.Alpha1);
         Assert.Equal(ItemType.None, board.mouseManager.handItemType);
     }
+
+    [Fact]
+    public void A_restarted_battle_gets_its_cards_and_props_again()
+    {
+        BoardManager.Instance!.BoardResume();
+        host.Step(2);
+        var again = BoardManager.Instance.board!;
+        Assert.NotSame(board, again);
+        host.StepUntil(() => again.gameStart);
+        host.Step();
+        Assert.Equal([PlantType.Peasniper, PlantType.Sunflower], again.banks!.cardList.Select(c => c.cardPlantType));
+        Assert.Equal(PropState.Ready, Assert.Single(again.banks.propList).propState);
+    }
 }
