@@ -20,7 +20,11 @@ public partial class Banks
                 Log.Info("卡牌因词条被禁用");
                 continue;
             }
-            if (ResourceManager.prefab_Card is not { } template) continue;
+            if (ResourceManager.prefab_Card is not { } template)
+            {
+                Log.Info("加载卡牌标准件失败");
+                return;
+            }
             var card = template.Instantiate(cardList_Holder.Exists() ? cardList_Holder : Node);
             card.board = board;
             card.Initialize_PreCard(preCard);
