@@ -27,6 +27,10 @@ public static class CardBankTemplate
     static readonly Vector2 PropBankAt = new(225, -59);
     static readonly Vector2 PropBankLeftSize = new(Banks.PropStep * 3 + 20, 124);
 
+    // The page arrows at the two ends of the card row; the bank shows them only when there are more pages.
+    static readonly Vector2 ArrowSize = new(36, 60);
+    static readonly Vector2 LastPageAt = new(-740, -91), NextPageAt = new(4, -91);
+
     internal static void Register() => Templates.Register(Path, Build);
 
     static Node Build()
@@ -67,8 +71,17 @@ public static class CardBankTemplate
         // Shown when the battle starts with props.
         propBank.Node.SetActive(false);
 
-        root.AddComponent(new Banks
+        var lastPage = Ui.Button(root, "button_lastPage", "‹");
+        lastPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, LastPageAt);
+        var nextPage = Ui.Button(root, "button_nextPage", "›");
+        nextPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, NextPageAt);
+        lastPage.Node.SetActive(false);
+        nextPage.Node.SetActive(false);
+
+        var banks = root.AddComponent(new Banks
         {
+            button_lastPage = lastPage.Node,
+            button_nextPage = nextPage.Node,
             cardList_Holder = holder.Node,
             image_SunBank = sunImage,
             sunPointText = sunText,
@@ -76,6 +89,8 @@ public static class CardBankTemplate
             propBankLeft = propBankLeft.Node,
             prop_prefab = Prefab<Prop>.Load(PropTemplate.Path),
         });
+        lastPage.Clicked += () => banks.Page(-1);
+        nextPage.Clicked += () => banks.Page(1);
         return root;
     }
 }

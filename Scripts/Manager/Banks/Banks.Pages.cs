@@ -45,19 +45,11 @@ public partial class Banks
     /// <summary>Moves the card page, keeping it within the pages; the arrows show where there is more.</summary>
     public void Page(int deltaPage)
     {
-        cardPage += deltaPage;
-        if (cardPage <= 0)
-        {
-            cardPage = 0;
-            Show(button_lastPage, false);
-        }
-        else Show(button_lastPage, true);
-        if (cardPage < cardMaxPage - 1) Show(button_nextPage, true);
-        else
-        {
-            cardPage = cardMaxPage - 1;
-            Show(button_nextPage, false);
-        }
+        // Clamped before the arrows are set, so a step past the last page does not leave the
+        // way back showing on the first one.
+        cardPage = Math.Max(0, Math.Min(cardPage + deltaPage, cardMaxPage - 1));
+        Show(button_lastPage, cardPage > 0);
+        Show(button_nextPage, cardPage < cardMaxPage - 1);
     }
 
     static void Show(Node? node, bool shown)

@@ -52,6 +52,9 @@ public sealed class BanksTests : IDisposable
 
         Assert.Equal(pages, banks.cardMaxPage);
         Assert.Equal(pages - 1, banks.cardPage);
+        // On the last page only the way back shows.
+        Assert.False(banks.button_nextPage!.ActiveSelf);
+        Assert.Equal(pages > 1, banks.button_lastPage!.ActiveSelf);
     }
 
     [Theory]
