@@ -25,6 +25,7 @@ public static class Game
         BoardScene.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
+        PropTemplate.Register();
         CardBankTemplate.Register();
     }
 }

@@ -15,6 +15,10 @@ public static class BoardTemplates
     internal static void Register()
     {
         Templates.Register(AdventurePath, BuildAdventure);
+        // The board is built with its card bank, the bank with its props and the level's cards.
+        CardTemplate.Register();
+        PropTemplate.Register();
+        CardBankTemplate.Register();
         Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
         Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
@@ -46,12 +50,13 @@ public static class BoardTemplates
         board.projectileManager = Child<ProjectileManager>(root, "ProjectileManager");
         board.projectManager = Child<ProjectManager>(root, "ProjectManager");
         board.deviceManager = Child<DeviceManager>(root, "DeviceManager");
-        board.banks = Child<Banks>(root, "Banks");
         var music = new Node("Music").AddComponent(new AudioSource { Loop = true });
         music.Node.SetParent(root);
         board.audioSource.Add(music);
 
         BuildInterface(root, board);
+        // The card bank strip sits on the interface layer, at the top left.
+        board.banks = Templates.Instantiate(CardBankTemplate.Path, board.UI).GetComponent<Banks>();
         root.AddComponent(board);
         return root;
     }

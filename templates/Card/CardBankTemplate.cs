@@ -23,6 +23,14 @@ public static class CardBankTemplate
     static readonly Vector2 SunAt = new(-808, -46), SunSize = new(62, 62);
     static readonly Vector2 SunTextAt = new(-808, -98), SunTextSize = new(110, 40);
 
+    // The prop bank hangs right of the card strip; its left end moves out as props are added.
+    static readonly Vector2 PropBankAt = new(225, -59);
+    static readonly Vector2 PropBankLeftSize = new(Banks.PropStep * 3 + 20, 124);
+
+    // The page arrows at the two ends of the card row; the bank shows them only when there are more pages.
+    static readonly Vector2 ArrowSize = new(36, 60);
+    static readonly Vector2 LastPageAt = new(-740, -91), NextPageAt = new(4, -91);
+
     internal static void Register() => Templates.Register(Path, Build);
 
     static Node Build()
@@ -54,7 +62,35 @@ public static class CardBankTemplate
         sunText.RectTransform.Place(new Vector2(0.5f, 1), SunTextSize, SunTextAt);
         sunText.RaycastTarget = false;
 
-        root.AddComponent(new Banks { cardList_Holder = holder.Node, image_SunBank = sunImage, sunPointText = sunText });
+        var propBank = Ui.Node(root, "propBank");
+        propBank.Place(new Vector2(0.5f, 1), Vector2.Zero, PropBankAt);
+        var propBankLeft = Ui.Panel(propBank.Node, "propBankLeft");
+        propBankLeft.RectTransform.Place(new Vector2(0.5f, 0.5f), PropBankLeftSize);
+        propBankLeft.RectTransform.Pivot = new Vector2(0, 0.5f);
+        propBankLeft.RaycastTarget = false;
+        // Shown when the battle starts with props.
+        propBank.Node.SetActive(false);
+
+        var lastPage = Ui.Button(root, "button_lastPage", "‹");
+        lastPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, LastPageAt);
+        var nextPage = Ui.Button(root, "button_nextPage", "›");
+        nextPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, NextPageAt);
+        lastPage.Node.SetActive(false);
+        nextPage.Node.SetActive(false);
+
+        var banks = root.AddComponent(new Banks
+        {
+            button_lastPage = lastPage.Node,
+            button_nextPage = nextPage.Node,
+            cardList_Holder = holder.Node,
+            image_SunBank = sunImage,
+            sunPointText = sunText,
+            propBank = propBank.Node,
+            propBankLeft = propBankLeft.Node,
+            prop_prefab = Prefab<Prop>.Load(PropTemplate.Path),
+        });
+        lastPage.Clicked += () => banks.Page(-1);
+        nextPage.Clicked += () => banks.Page(1);
         return root;
     }
 }

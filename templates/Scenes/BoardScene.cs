@@ -26,6 +26,12 @@ public static class FirstLevelScene
     {
         // What the menu's start-up would have loaded: the clips, shared sprites and templates.
         ResourceManager.Start();
+        // The plant tables price the level's cards; a fresh profile, kept in memory only, gives the bank
+        // its length and the shovel.
+        var saves = new SavesManager();
+        saves.Awake();
+        saves.playerSave ??= new Save();
+        saves.InitializeSave(saves.playerSave);
         GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
     }
 }

@@ -81,6 +81,12 @@ public partial class BoardManager
         board.challengeType = mode;
         board.level = level;
         board.mouseManager = mouseManager;
+        if (board.banks.Exists())
+        {
+            // Without a prepare screen the bank holds no chosen cards, and the profile's props fill the slots.
+            board.banks.Initialize();
+            board.banks.LoadProps(PropChooseSystem.FromProfile(playerSave), boardConfig);
+        }
         if (mouseManager.Exists())
         {
             mouseManager.onBoard = true;

@@ -74,6 +74,7 @@ public partial class Board
     public void GameStartOnBoard()
     {
         gameStart = true;
+        if (banks.Exists()) banks.BankStart();
         SetShown(buttomButtons, true);
         SetShown(pasueButton, true);
         CreateFlagMeter();

@@ -46,7 +46,24 @@ public partial class Board
             case 'x':
                 Speed_ButtonDown(text_GameSpeed);
                 break;
+            default:
+                PickFromBank((char)key);
+                break;
         }
+    }
+
+    // A card key takes the card at its index, a prop key the prop at its index.
+    void PickFromBank(char key)
+    {
+        if (!banks.Exists()) return;
+        var card = CardKeys.IndexOf(key);
+        if (card >= 0 && card < banks.cardList.Count)
+        {
+            banks.cardList[card].CardOnClick();
+            return;
+        }
+        var prop = PropKeys.IndexOf(key);
+        if (prop >= 0 && prop < banks.propList.Count) banks.propList[prop].PropOnClick();
     }
 
     void AdministratorKeys()
@@ -99,7 +116,11 @@ public partial class Board
             QuashMenu();
             return;
         }
-        if (mouseManager is { handItemType: not ItemType.None }) return;
+        if (mouseManager is { handItemType: not ItemType.None })
+        {
+            mouseManager.DropDownAll();
+            return;
+        }
         GamePause(true);
         PopMenu();
     }

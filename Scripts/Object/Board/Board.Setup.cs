@@ -21,6 +21,7 @@ public partial class Board
         if (plantManager.Exists()) plantManager.board = this;
         if (zombieManager.Exists()) zombieManager.board = this;
         if (projectManager.Exists()) projectManager.board = this;
+        if (banks.Exists()) banks.board = this;
         sunManager = MakeManager<SunManager>(SunManagerPath);
         if (sunManager is not null)
         {
@@ -62,6 +63,11 @@ public partial class Board
             enemyManager.enemyPoint_Base = boardConfig.enemyPoint_Base;
             enemyManager.flagsNum = boardConfig.flagsNum;
             enemyManager.wavesNum = boardConfig.wavesNum;
+        }
+        if (banks.Exists())
+        {
+            banks.SetPreCards(boardConfig);
+            banks.BoardEntriesEffect();
         }
         Log.Info("加载配置文件成功");
         var backgroundPath = ResourceManager.GetBoardBackgroundSpritePath(scenery);

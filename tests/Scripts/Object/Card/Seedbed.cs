@@ -93,7 +93,9 @@ sealed class Seedbed : IDisposable
     /// <summary>Puts a tool in the hand as if taken from the prop bank.</summary>
     public Prop Take(ItemType tool, int level = 1, int specialType = 0)
     {
-        var prop = new Node(tool.ToString()).AddComponent(new Prop { board = Board, propType = tool, level = level, specialType = specialType, propState = PropState.OnHead });
+        // A used glove cools for its full time again; the shovel is ready at once.
+        var cooldown = tool == ItemType.Glove ? Prop.GloveCooldown : 0;
+        var prop = new Node(tool.ToString()).AddComponent(new Prop { board = Board, propType = tool, cdTime = cooldown, level = level, specialType = specialType, propState = PropState.OnHead });
         Mouse.propOnHand = prop;
         Mouse.handItemType = tool;
         return prop;
