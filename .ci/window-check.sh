@@ -71,7 +71,7 @@ is_paper() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 220 ] && [ "$g" -
 is_red 204 316 || fail "no home cell at the left: $(pixel 204 316)"
 is_green 615 352 || fail "no lawn in the middle: $(pixel 615 352)"
 is_sand 1143 352 || fail "no road at the right: $(pixel 1143 352)"
-is_paper 640 13 || fail "no sky at the top: $(pixel 640 13)"
+is_paper 780 20 || fail "no sky at the top: $(pixel 780 20)"
 
 kill -TERM "$kelmo_pid"
 code=0; wait_exit "$kelmo_pid" 20 || code=$?
