@@ -12,7 +12,7 @@ public static class PropTemplate
 
     /// <summary>The slot's size; props sit 135 apart on the bank.</summary>
     public static readonly Vector2 SlotSize = new(118, 106);
-    static readonly Vector2 IconSize = new(84, 94);
+    static readonly Vector2 IconSize = new(76, 84);
 
     internal static void Register() => Templates.Register(Path, Build);
 
