@@ -8,13 +8,10 @@ public static class Game
     /// <summary>The scene the executable opens on: it enters the first adventure level.</summary>
     public const string FirstScene = FirstLevelScene.Name;
 
-    static bool registered;
-
-    /// <summary>Registers the game's scenes and templates; safe to call again (a fresh engine keeps them).</summary>
+    /// <summary>Registers the game's scenes and templates. Registering again puts back any that were
+    /// replaced or forgotten (tests empty the registry), and costs only a few table writes.</summary>
     public static void Register()
     {
-        if (registered) return;
-        registered = true;
         TitleScene.Register();
         ProjectileTemplate.Register();
         ProjectTemplates.Register();

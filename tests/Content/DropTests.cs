@@ -8,20 +8,8 @@ namespace Kelmo.Tests.Content;
 
 public class DropTests
 {
-    // Another test may have emptied the registry, which the game registers only once per process.
-    static void RegisterBattle()
-    {
-        ProjectileTemplate.Register();
-        ProjectTemplates.Register();
-        ZombieTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
-        BoardTemplates.Register();
-        BoardScene.Register();
-        FirstLevelScene.Register();
-        CardTemplate.Register();
-        CardBankTemplate.Register();
-    }
+    // Another test may have emptied the registry.
+    static void RegisterBattle() => Game.Register();
 
     // The real first level: the game's own data copied in, its sky, its sun and its waves.
     static Board StartFirstLevel(TestHost host)

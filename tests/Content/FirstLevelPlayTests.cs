@@ -22,14 +22,6 @@ public sealed class FirstLevelPlayTests : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }
-        // Other tests empty the registry; the game's own scenes and templates are wanted here.
-        ProjectileTemplate.Register();
-        ZombieTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
-        BoardTemplates.Register();
-        BoardScene.Register();
-        FirstLevelScene.Register();
         host.Engine.Start(Game.FirstScene);
         host.Step(2);
         board = BoardManager.Instance!.board!;

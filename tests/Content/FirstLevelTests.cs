@@ -10,9 +10,6 @@ public class FirstLevelTests
     public void The_game_opens_on_the_first_adventure_level()
     {
         using var host = new TestHost();
-        BoardTemplates.Register();
-        BoardScene.Register();
-        FirstLevelScene.Register();
         host.Engine.Start(Game.FirstScene);
         host.Step(2);
         Assert.Equal(GlobalStaticVars.BoardScene, host.Engine.ActiveScene.Name);
