@@ -264,13 +264,8 @@ internal sealed class StepTrack
     /// <summary>The key at or before <paramref name="t"/>, or -1 before the first.</summary>
     public int KeyAt(float t, ref int cursor)
     {
-        var times = Times;
-        var i = cursor;
-        if ((uint)i >= (uint)times.Length) i = 0;
-        while (i > 0 && t < times[i]) i--;
-        while (i + 1 < times.Length && times[i + 1] <= t) i++;
-        cursor = i;
-        return t < times[i] ? -1 : i;
+        var i = KeyTable.Seek(Times, t, ref cursor);
+        return t < Times[i] ? -1 : i;
     }
 
     public bool Flag(int key) => flags![key];

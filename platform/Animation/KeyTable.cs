@@ -44,9 +44,12 @@ internal sealed class KeyTable
     }
 
     /// <summary>The key at or before <paramref name="t"/> (0 before the first), starting from the cursor.</summary>
-    public int Seek(float t, ref int cursor)
+    public int Seek(float t, ref int cursor) => Seek(Times, t, ref cursor);
+
+    /// <summary>The index of the key time at or before <paramref name="t"/> (0 before the first), walked
+    /// from the cursor: keys are sampled mostly forward, so this is a step or two a frame.</summary>
+    internal static int Seek(float[] times, float t, ref int cursor)
     {
-        var times = Times;
         var i = cursor;
         if ((uint)i >= (uint)times.Length) i = 0;
         while (i > 0 && t < times[i]) i--;
