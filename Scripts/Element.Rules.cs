@@ -90,7 +90,7 @@ public partial class Element
     /// <summary>The shell over a frozen unit: its sprite slot, how far above the unit's body it sits, its size.</summary>
     public const int PlantShellSprite = (int)VfxSprite.IceCube_Large, ZombieShellSprite = (int)VfxSprite.icetrap;
     public const float PlantShellRise = 30, ZombieShellRise = 8;
-    public const float PlantShellScale = 1, ZombieShellScale = 1.25f;
+    public const float PlantShellScale = 1, ZombieShellScale = 1;
     /// <summary>The shell lets the frozen unit show through.</summary>
     public static readonly Color ShellColor = new(1, 1, 1, 0.75f);
 

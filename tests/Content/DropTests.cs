@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kelmo.Content;
-using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -15,13 +14,7 @@ public class DropTests
     static Board StartFirstLevel(TestHost host)
     {
         RegisterBattle();
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        host.CopyGameData();
         host.Engine.Start(Game.FirstScene);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         return BoardManager.Instance!.board!;

@@ -1,5 +1,4 @@
 using Kelmo.Content;
-using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -7,35 +6,8 @@ namespace Kelmo.Tests.Content;
 
 /// <summary>The first level played by synthetic input, as the executable opens it: the level's cards
 /// on the bank, a plant bought and planted, shooting, and the shovel.</summary>
-public sealed class FirstLevelPlayTests : IDisposable
+public sealed class FirstLevelPlayTests : FirstLevelBattle
 {
-    readonly TestHost host;
-    readonly Board board;
-
-    public FirstLevelPlayTests()
-    {
-        host = new TestHost();
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        host.Engine.Start(Game.FirstScene);
-        host.Step(2);
-        board = BoardManager.Instance!.board!;
-        host.StepUntil(() => board.gameStart);
-        host.Step();
-    }
-
-    public void Dispose()
-    {
-        BoardManager.Instance = null;
-        GlobalStaticVars.BoardProbe = null;
-        host.Dispose();
-    }
-
     Banks Banks => board.banks!;
 
     void Hover(int x, int y)
