@@ -8,7 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways) and the element
+/// gauges with the ice of frozen units.
 /// </summary>
 static class Gallery
 {
@@ -38,6 +39,11 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+
+        var ice = Start(assets, window, "Gallery");
+        IceGallery.Build();
+        Step(ice, list, 2);
+        Save(ice, list, atlas, folder, "ice");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
