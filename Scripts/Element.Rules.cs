@@ -167,12 +167,15 @@ public partial class Element
         decaySpeedE = 0;
     }
 
-    // The shell: a sprite raised above the unit's ground point, hung under the part that carries it.
+    // The shell hangs where the burst puts it, above the unit's body; its picture, drawn from the
+    // ground point like every unit picture, is lowered by as much so it stands on the ground.
     static Node? NewShell(int slot, float scale, Node? unit, float rise, Node? parent)
     {
         if (unit is null) return null;
-        var shell = new Node("ice_burst") { LocalScale = new Vector2(scale) };
-        var renderer = shell.AddComponent<SpriteRenderer>();
+        var shell = new Node("ice_burst");
+        var picture = new Node("ice") { LocalPosition = new Vector3(0, -rise, 0), LocalScale = new Vector2(scale) };
+        picture.SetParent(shell);
+        var renderer = picture.AddComponent<SpriteRenderer>();
         renderer.SortingLayer = "Particles";
         renderer.Color = ShellColor;
         renderer.Sprite = slot < ResourceManager.vfxSprites.Count ? ResourceManager.vfxSprites[slot] : null;

@@ -59,7 +59,7 @@ public class ElementTests
         host.Step();
         Assert.Equal(Element.BurstPoint, gauge.point);
         Assert.True(gauge.burstVFX.Exists());
-        Assert.Same(ResourceManager.vfxSprites[Element.ZombieShellSprite], gauge.burstVFX.GetComponent<SpriteRenderer>()!.Sprite);
+        Assert.Same(ResourceManager.vfxSprites[Element.ZombieShellSprite], Assert.Single(gauge.burstVFX.GetComponentsInChildren<SpriteRenderer>()).Sprite);
 
         host.Step();
         Assert.Equal(50, zombie.GetDEF(Zombie.BodyPart));

@@ -20,12 +20,12 @@ static class IceGallery
             var gauge = new Element(ElementType.fire_ice, points[i], null, true) { burstTime = points[i] >= Element.BurstPoint ? 1 : 0 };
             controllers[0].UpdateUI(gauge);
         }
-        Frozen(Peasniper.Path, new Vector3(120, 60, 0), "sprites/VFX/IceCube_Large", Element.PlantShellScale, 30);
-        Frozen(ZombieTemplates.SoldierPath, new Vector3(460, 60, 0), "sprites/VFX/icetrap", Element.ZombieShellScale, 8);
+        Frozen(Peasniper.Path, new Vector3(120, 60, 0), "sprites/VFX/IceCube_Large", Element.PlantShellScale);
+        Frozen(ZombieTemplates.SoldierPath, new Vector3(460, 60, 0), "sprites/VFX/icetrap", Element.ZombieShellScale);
     }
 
-    // The unit stands still, tinted deep blue, its shell hung where the burst hangs it.
-    static void Frozen(string template, Vector3 at, string shell, float scale, float rise)
+    // The unit stands still, tinted deep blue, its shell standing on its ground point.
+    static void Frozen(string template, Vector3 at, string shell, float scale)
     {
         var unit = Templates.Instantiate(template, at);
         // Without a battle the unit's own rules would paint over the tint: only its puppet is shown.
@@ -34,7 +34,7 @@ static class IceGallery
         if (unit.GetComponent<Animator>() is { } own) own.Speed = 0;
         foreach (var animator in unit.GetComponentsInChildren<Animator>()) animator.Speed = 0;
         foreach (var sprite in unit.GetComponentsInChildren<SpriteRenderer>()) sprite.Color = new Color(0.2f, 0.45f, 1, 1);
-        var ice = new Node("ice") { LocalPosition = at + new Vector3(0, rise, 0), LocalScale = new Vector2(scale) };
+        var ice = new Node("ice") { LocalPosition = at, LocalScale = new Vector2(scale) };
         var renderer = ice.AddComponent<SpriteRenderer>();
         renderer.Sprite = Resources.LoadSprite(shell);
         renderer.SortingLayer = "Particles";
