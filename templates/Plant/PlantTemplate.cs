@@ -4,7 +4,7 @@ using Kelmo.Platform;
 namespace Kelmo.Content;
 
 /// <summary>What every plant template shares: the plant on its root, the ground point, the puppet
-/// that animates, the effect part, the ranges and the element gauge.</summary>
+/// that animates, the effect part and the ranges.</summary>
 public static class PlantTemplate
 {
     /// <summary>The parameters every plant's animator answers to.</summary>
@@ -31,6 +31,7 @@ public static class PlantTemplate
         plant.animationGroup = puppet;
         plant.ani_aniPart = puppet;
         plant.ani_vfxPart = vfx;
+        plant.UI_Elements = ElementBar.Build(root, plant.elementUIControllers);
         plant.animationSortingGroup = puppet.GetComponent<SortingGroup>();
         var controller = new Node("attackRange");
         controller.SetParent(root);
@@ -45,7 +46,6 @@ public static class PlantTemplate
             rangeUI.attackRangeList.Add(range);
         }
         plant.attackRangeUIController = rangeUI;
-        plant.UI_Elements = ElementBar.Build(root, plant.elementUIControllers);
         root.AddComponent(plant);
         return root;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Kelmo.Content;
+using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -14,7 +15,7 @@ public class DropTests
     static Board StartFirstLevel(TestHost host)
     {
         RegisterBattle();
-        host.CopyGameData();
+        GameData.CopyInto(host);
         host.Engine.Start(Game.FirstScene);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         return BoardManager.Instance!.board!;

@@ -1,3 +1,4 @@
+using Kelmo.Content;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -5,9 +6,25 @@ namespace Kelmo.Tests.Content;
 
 /// <summary>Ice on the first level's lawn, as a player sees it: the gauges under the units, their blue
 /// tint, and the shells over the frozen ones.</summary>
-public sealed class ElementPictureTests : FirstLevelBattle
+public sealed class ElementPictureTests : IDisposable
 {
-    public ElementPictureTests() : base(1280, 720) { }
+    readonly TestHost host = new(width: 1280, height: 720);
+    readonly Board board;
+
+    public ElementPictureTests()
+    {
+        GameData.CopyInto(host);
+        host.Engine.Start(Game.FirstScene);
+        host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
+        board = BoardManager.Instance!.board!;
+    }
+
+    public void Dispose()
+    {
+        BoardManager.Instance = null;
+        GlobalStaticVars.BoardProbe = null;
+        host.Dispose();
+    }
 
     Plant Plant(int x, int y)
     {

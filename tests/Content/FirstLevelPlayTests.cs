@@ -1,4 +1,5 @@
 using Kelmo.Content;
+using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -6,8 +7,29 @@ namespace Kelmo.Tests.Content;
 
 /// <summary>The first level played by synthetic input, as the executable opens it: the level's cards
 /// on the bank, a plant bought and planted, shooting, and the shovel.</summary>
-public sealed class FirstLevelPlayTests : FirstLevelBattle
+public sealed class FirstLevelPlayTests : IDisposable
 {
+    readonly TestHost host;
+    readonly Board board;
+
+    public FirstLevelPlayTests()
+    {
+        host = new TestHost();
+        GameData.CopyInto(host);
+        host.Engine.Start(Game.FirstScene);
+        host.Step(2);
+        board = BoardManager.Instance!.board!;
+        host.StepUntil(() => board.gameStart);
+        host.Step();
+    }
+
+    public void Dispose()
+    {
+        BoardManager.Instance = null;
+        GlobalStaticVars.BoardProbe = null;
+        host.Dispose();
+    }
+
     Banks Banks => board.banks!;
 
     void Hover(int x, int y)

@@ -3,10 +3,10 @@ using Kelmo.Desktop;
 namespace Kelmo.Tests.Support;
 
 /// <summary>The checkout's own definition files, for tests that play the real levels.</summary>
-public static class GameData
+static class GameData
 {
     /// <summary>Copies every definition file of the checkout's data folder into the host's data folder.</summary>
-    public static void CopyGameData(this TestHost host)
+    public static void CopyInto(TestHost host)
     {
         var data = Path.Combine(Checkout.FindRoot()!, "data");
         foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))

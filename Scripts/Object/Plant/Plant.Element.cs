@@ -1,5 +1,3 @@
-using Kelmo.Platform;
-
 namespace Kelmo;
 
 // The plant's side of the element rules: which side it prefers, and what a burst on that side gives it.
@@ -28,17 +26,4 @@ public partial class Plant
         defensePoint *= ElementLevelDefence;
         PC_SnowpeaWitchEvolve();
     }
-}
-
-// The plant's frame of its gauges and buffs, and the tint its gauge gives it.
-public partial class Plant
-{
-    /// <summary>One frame of its element gauges.</summary>
-    public void UpdateElements() => elementManager.Update();
-
-    /// <summary>One frame of its buffs.</summary>
-    public void UpdateBuffs() => buffManager.Update(this);
-
-    /// <summary>The tint its element gauge gives it.</summary>
-    public Color ElementTint() => elementManager.GetElementColor();
 }

@@ -2,8 +2,8 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// Where the kinds with rules of their own join the zombie's steps. The soldier and the standard
-// bearer have no rules of their own, so each of these does nothing for them.
+// Where the kinds with rules of their own, the buffs and the element gauges join the zombie's
+// steps. The soldier and the standard bearer have no rules of their own.
 public partial class Zombie
 {
     /// <summary>A kind's own set-up on its first frame.</summary>
@@ -11,4 +11,13 @@ public partial class Zombie
 
     /// <summary>A kind's own behaviour, every running frame while it is not disabled.</summary>
     void Update_Characteristic() { }
+
+    /// <summary>The buffs' frame update for this zombie.</summary>
+    void Update_Buffs() => buffManager.Update(this);
+
+    /// <summary>The element gauges' frame update.</summary>
+    void Update_Elements() => elementManager.Update();
+
+    /// <summary>The gauges' tint of the sprites.</summary>
+    Color ElementColor() => elementManager.GetElementColor();
 }
