@@ -8,8 +8,7 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways) and the element
-/// gauges with the ice of frozen units.
+/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
 /// </summary>
 static class Gallery
 {
