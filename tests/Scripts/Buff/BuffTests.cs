@@ -1,7 +1,7 @@
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
-namespace Kelmo.Tests.Scripts.Buff;
+namespace Kelmo.Tests.Scripts;
 
 /// <summary>Buffs on their hosts: the queues, the kinds' effects and every way a buff ends.</summary>
 public class BuffTests
