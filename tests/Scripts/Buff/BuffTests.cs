@@ -112,7 +112,8 @@ public class BuffTests
     public void Buffs_tied_to_a_source_a_skill_or_a_range_end_when_these_go()
     {
         using var battle = new Object.Plant.Battle();
-        var sniper = battle.Plant(PlantType.Peasniper, 0, 1);
+        // A source off the board: its skill runs exactly as long as the test says.
+        var sniper = Boards.PlantOf(PlantType.Peasniper);
         var zombie = battle.Zombie(1, 300);
         var tied = Stat("Def", 10, false, BuffType.Passively);
         tied.original = true;
