@@ -36,6 +36,10 @@ static class Gallery
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
         Save(engine, list, atlas, folder, "widgets");
+        var ice = Start(assets, window, "Gallery");
+        IceGallery.Build();
+        Step(ice, list, 2);
+        Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
