@@ -3,8 +3,9 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The dialogue curtain over the battle: a faint veil that takes a click anywhere to go on,
-/// and at the foot of the screen a paper panel with the speaker's portrait lifted above its edge,
+/// <summary>The dialogue curtain over the battle: a faint veil that takes a click anywhere to go on
+/// (shown only while a line holds the battle), and at the foot of the screen a paper panel that goes on
+/// when clicked, with the speaker's portrait lifted above its edge,
 /// the speaker's name plate, the line, a bobbing go-on mark and the skip button.</summary>
 public static class DialogueCurtainTemplate
 {
@@ -37,7 +38,7 @@ public static class DialogueCurtainTemplate
 
         var panel = Ui.Panel(veil.Node, "DialoguePanel");
         panel.RectTransform.Place(new Vector2(0.5f, 0), PanelSize, PanelAt);
-        panel.RaycastTarget = false;
+        var panelClick = panel.Node.AddComponent<Blocker>();
 
         // The portrait stands in its own framed seat, lifted over the panel's top edge.
         var frame = Ui.Panel(panel.Node, "PortraitFrame");
@@ -76,6 +77,7 @@ public static class DialogueCurtainTemplate
         var skip = Ui.Button(panel.Node, "Skip", "跳过", manager.Skip);
         skip.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), SkipSize, SkipAt);
         blocker.Clicked += manager.NextDialogue;
+        panelClick.Clicked += manager.NextDialogue;
         veil.Node.SetActive(false);
         return root;
     }

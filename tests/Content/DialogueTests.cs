@@ -50,7 +50,8 @@ public class DialogueTests
         Assert.Equal(DialogueSpeaker.Elder.Name, Dialogue(level).text_Speaker!.Value);
         Assert.False(level.Board.gamePause);
 
-        level.Host.ClickWidget("image_Curtain");
+        // A line that does not hold the battle goes on from its own panel.
+        level.Host.ClickWidget("DialoguePanel");
         Assert.False(CurtainUp(level));
         Assert.Equal(2, Dialogue(level).dialogueIndex);
     }
@@ -67,38 +68,32 @@ public class DialogueTests
         board.sunManager!.sunPoint = 1000;
         Assert.True(CurtainUp(level));
 
-        // While the first line is up nothing waits for planting: the report finds no line.
-        Assert.False(Dialogue(level).TriggerCheck(DialogueTriggerType.Planting));
-        level.Host.ClickWidget("Skip");
+        // A line that does not hold the battle leaves the board to the player; planting while it is
+        // up does nothing for the planting line, which is not next yet.
+        level.Plant(0, 2, 3);
+        Assert.Equal("先看看地形。", Dialogue(level).text_Dialogue!.Value);
+        Assert.Equal(0, Dialogue(level).dialogueIndex);
+        level.Host.ClickWidget("DialoguePanel");
         Assert.False(CurtainUp(level));
         Assert.Equal(DialogueTriggerType.Planting, Dialogue(level).dialogueTriggerType);
 
-        Plant(level, 2, 3);
+        // Clicking a plant is not what the waiting line wants; planting is.
+        level.ClickCell(2, 3);
+        Assert.False(CurtainUp(level));
+        board.Fold_DetailPage(true, true);
+        level.Plant(1, 4, 3);
         Assert.True(CurtainUp(level));
         Assert.Equal("种得好！", Dialogue(level).text_Dialogue!.Value);
-        level.Host.ClickWidget("image_Curtain");
+        level.Host.ClickWidget("DialoguePanel");
         Assert.False(CurtainUp(level));
 
-        level.Host.MoveToWorld(board.boardConfig!.GetGridCenterPosition(2, 3));
-        level.Host.Step(5);
-        level.Host.Click(Input.MousePosition);
+        level.ClickCell(4, 3);
         Assert.True(CurtainUp(level));
         Assert.Equal("点一下植物，看看它的本事。", Dialogue(level).text_Dialogue!.Value);
         Assert.True(board.gamePause);
         level.Host.ClickWidget("image_Curtain");
         Assert.False(board.gamePause);
         Assert.Equal(3, Dialogue(level).dialogueIndex);
-    }
-
-    static void Plant(LevelOnBoard level, int x, int y)
-    {
-        var card = level.Banks.cardList[0];
-        level.Host.Click(EventSystem.ScreenCenter(card.Node));
-        Assert.Equal(ItemType.CardOnCardbank, level.Board.mouseManager!.handItemType);
-        level.Host.MoveToWorld(level.Board.boardConfig!.GetGridCenterPosition(x, y));
-        level.Host.Step(10);
-        level.Host.Click(Input.MousePosition);
-        Assert.Single(level.Board.plantManager!.plants);
     }
 
     [Fact]

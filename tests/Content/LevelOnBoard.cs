@@ -56,6 +56,27 @@ sealed class LevelOnBoard : IDisposable
         Host.Step();
     }
 
+    /// <summary>Moves the pointer onto a cell and clicks there.</summary>
+    public void ClickCell(int x, int y)
+    {
+        Host.MoveToWorld(Board.boardConfig!.GetGridCenterPosition(x, y));
+        Host.Step(5);
+        Host.Click(Input.MousePosition);
+    }
+
+    /// <summary>Buys a card by a click and plants it on a cell by a click; each plant card plants
+    /// once, since it stays spent while its plant stands.</summary>
+    public Plant Plant(int card, int x, int y)
+    {
+        var plants = Board.plantManager!.plants;
+        var before = plants.Count;
+        Host.Click(EventSystem.ScreenCenter(Banks.cardList[card].Node));
+        Assert.Equal(ItemType.CardOnCardbank, Board.mouseManager!.handItemType);
+        ClickCell(x, y);
+        Assert.Equal(before + 1, plants.Count);
+        return plants[^1];
+    }
+
     public void Dispose()
     {
         BoardManager.Instance = null;

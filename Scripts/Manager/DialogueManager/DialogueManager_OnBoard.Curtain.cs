@@ -13,7 +13,13 @@ public partial class DialogueManager_OnBoard
         if (text_Speaker.Exists()) text_Speaker.Value = speaker.Name;
         if (image_Speaker.Exists()) image_Speaker.Sprite = InternalResourceLoader.Load<Sprite>(speaker.Portrait);
         PlayAudio(boardDialogue.dialogueAudioType);
-        if (image_Curtain.Exists()) image_Curtain.Node.SetActive(true);
+        if (image_Curtain.Exists())
+        {
+            image_Curtain.Node.SetActive(true);
+            // A line that holds the battle veils it and takes a click anywhere; one that does not
+            // leaves the board to the player, and only its own panel goes on.
+            image_Curtain.Enabled = boardDialogue.pasueBoard;
+        }
         isRunning = true;
         if (!board.Exists()) return;
         // The music plays on under a line.
