@@ -20,8 +20,8 @@ public static class CardBankTemplate
     static readonly Vector2 PanelSize = new(920, 140), PanelOffset = new(80, -4);
     const float HolderBelowTop = 91;
     static readonly Vector2 SlotSize = new(78, 106);
-    static readonly Vector2 SunAt = new(-808, -46), SunSize = new(62, 62);
-    static readonly Vector2 SunTextAt = new(-808, -98), SunTextSize = new(110, 40);
+    static readonly Vector2 SunAt = new(-808, -17), SunSize = new(60, 60);
+    static readonly Vector2 SunTextAt = new(-808, -76), SunTextSize = new(110, 38);
     /// <summary>The empty seat of a card slot.</summary>
     public const string SeatSprite = "sprites/UI/OnBoard/CardSlot";
 
@@ -41,6 +41,19 @@ public static class CardBankTemplate
     static readonly Vector2 ArrowSize = new(26, 60);
     const float ArrowGap = 14;
 
+    static readonly Vector2 SunFallAt = new(-808, -116), SunFallSize = new(84, 11);
+
+    /// <summary>The group the bank's animator slides.</summary>
+    public const string SlideGroup = "Strip";
+    // Out of sight above the screen until the countdown lets it in: it drops, overshoots a little and settles.
+    const float HiddenRise = 220, SlideSeconds = 0.45f;
+    static readonly StateMachine Slide = new StateMachine()
+        .Bool(Board.BankHideKey, true)
+        .State("Hidden", Clip.Still().Move(SlideGroup, (0, 0, HiddenRise)))
+            .To("Shown", Is.False(Board.BankHideKey))
+        .State("Shown", Clip.Once(SlideSeconds).Move(SlideGroup, (0, 0, HiddenRise), (0.28f, 0, -10), (0.38f, 0, 3), (SlideSeconds, 0, 0)))
+            .To("Hidden", Is.True(Board.BankHideKey));
+
     internal static void Register() => Templates.Register(Path, Build);
 
     static Node Build()
@@ -48,13 +61,15 @@ public static class CardBankTemplate
         var theme = Theme.Current;
         var root = new Node("Banks");
         root.AddComponent<RectTransform>().Stretch();
+        // Everything of the bank hangs on one strip, which the bank's animator slides in from above.
+        var strip = Ui.Node(root, SlideGroup).Stretch().Node;
 
-        var panel = Ui.Panel(root, "cardBank");
+        var panel = Ui.Panel(strip, "cardBank");
         panel.RectTransform.Place(new Vector2(0, 1), PanelSize, PanelOffset);
         panel.RectTransform.Pivot = new Vector2(0, 1);
         panel.RaycastTarget = false;
 
-        var window = Ui.Node(root, "cardWindow");
+        var window = Ui.Node(strip, "cardWindow");
         window.Place(new Vector2(0.5f, 1), new Vector2(WindowWidth, WindowHeight), new Vector2(WindowMiddle, -HolderBelowTop + Banks.SlotY));
         window.Pivot = new Vector2(0.5f, 0.5f);
         window.Node.AddComponent<RectClipper>();
@@ -71,15 +86,19 @@ public static class CardBankTemplate
         var holder = Ui.Node(window.Node, "cardList_Holder");
         holder.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-WindowMiddle, -Banks.SlotY));
 
-        var sun = Ui.Node(root, "image_SunBank");
+        var sun = Ui.Node(strip, "image_SunBank");
         sun.Place(new Vector2(0.5f, 1), SunSize, SunAt);
         var sunImage = sun.Node.AddComponent(new Image { Sprite = Resources.LoadSprite(SunSprite), RaycastTarget = false });
 
-        var sunText = Ui.Label(root, "sunPointText", "0", 34);
+        var sunText = Ui.Label(strip, "sunPointText", "0", 34);
         sunText.RectTransform.Place(new Vector2(0.5f, 1), SunTextSize, SunTextAt);
         sunText.RaycastTarget = false;
+        // The natural sun's progress: a thin bar under the counter that fills until the next sun falls.
+        var sunFall = Ui.Bar(strip, "sunFallStrip", theme.Brass);
+        sunFall.Node.Parent!.Require<RectTransform>().Place(new Vector2(0.5f, 1), SunFallSize, SunFallAt);
+        sunFall.FillAmount = 0;
 
-        var propBank = Ui.Node(root, "propBank");
+        var propBank = Ui.Node(strip, "propBank");
         propBank.Place(new Vector2(0.5f, 1), Vector2.Zero, PropBankAt);
         var propBankLeft = Ui.Panel(propBank.Node, "propBankLeft");
         propBankLeft.RectTransform.Place(new Vector2(0.5f, 0.5f), PropBankLeftSize);
@@ -89,9 +108,9 @@ public static class CardBankTemplate
         propBank.Node.SetActive(false);
 
         var arrowY = -HolderBelowTop + Banks.SlotY;
-        var lastPage = Ui.Button(root, "button_lastPage", "‹");
+        var lastPage = Ui.Button(strip, "button_lastPage", "‹");
         lastPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, new Vector2(WindowMiddle - WindowWidth / 2 - ArrowGap, arrowY)).Pivot = new Vector2(0.5f, 0.5f);
-        var nextPage = Ui.Button(root, "button_nextPage", "›");
+        var nextPage = Ui.Button(strip, "button_nextPage", "›");
         nextPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, new Vector2(WindowMiddle + WindowWidth / 2 + ArrowGap, arrowY)).Pivot = new Vector2(0.5f, 0.5f);
         lastPage.Node.SetActive(false);
         nextPage.Node.SetActive(false);
@@ -104,6 +123,8 @@ public static class CardBankTemplate
             cardsPerPage = Slots,
             image_SunBank = sunImage,
             sunPointText = sunText,
+            sunFallStrip_content = sunFall,
+            animator = root.AddComponent(new Animator(Slide)),
             propBank = propBank.Node,
             propBankLeft = propBankLeft.Node,
             prop_prefab = Prefab<Prop>.Load(PropTemplate.Path),
