@@ -117,6 +117,24 @@ public class DialogueTests
         Assert.Single(Voices(level));
     }
 
+    [Fact]
+    public void A_restarted_battle_starts_its_lines_again_from_the_first()
+    {
+        using var level = new LevelOnBoard(LevelWith(
+            ("第一句", DialogueTriggerType.None, DialogueAudioType.None, false),
+            ("第二句", DialogueTriggerType.None, DialogueAudioType.None, false)));
+        level.Host.Step();
+        level.Host.ClickWidget("DialoguePanel");
+        Assert.Equal("第二句", Dialogue(level).text_Dialogue!.Value);
+
+        BoardManager.Instance!.BoardResume();
+        level.Host.Step(2);
+        var again = BoardManager.Instance.board!.dialogueManager!;
+        Assert.NotSame(Dialogue(level), again);
+        Assert.Equal((0, true), (again.dialogueIndex, again.isRunning));
+        Assert.Equal("第一句", again.text_Dialogue!.Value);
+    }
+
     [Theory]
     [InlineData(ChallengeType.Rescue, false, true)]
     [InlineData(ChallengeType.Rescue, true, false)]
