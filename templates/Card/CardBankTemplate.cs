@@ -38,8 +38,10 @@ public static class CardBankTemplate
     const float PropsBelowFrameAnchor = 15;
 
     // The page arrows just outside the window's two ends; the bank shows them only when there are more pages.
-    static readonly Vector2 ArrowSize = new(26, 60);
+    static readonly Vector2 ArrowSize = new(28, 62);
     const float ArrowGap = 14;
+    /// <summary>The page arrows' pictures.</summary>
+    public const string LastPageSprite = "sprites/UI/Bank/PageLast", NextPageSprite = "sprites/UI/Bank/PageNext";
 
     static readonly Vector2 SunFallAt = new(-808, -116), SunFallSize = new(84, 11);
 
@@ -108,10 +110,8 @@ public static class CardBankTemplate
         propBank.Node.SetActive(false);
 
         var arrowY = -HolderBelowTop + Banks.SlotY;
-        var lastPage = Ui.Button(strip, "button_lastPage", "‹");
-        lastPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, new Vector2(WindowMiddle - WindowWidth / 2 - ArrowGap, arrowY)).Pivot = new Vector2(0.5f, 0.5f);
-        var nextPage = Ui.Button(strip, "button_nextPage", "›");
-        nextPage.Node.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1), ArrowSize, new Vector2(WindowMiddle + WindowWidth / 2 + ArrowGap, arrowY)).Pivot = new Vector2(0.5f, 0.5f);
+        var lastPage = Arrow(strip, "button_lastPage", LastPageSprite, WindowMiddle - WindowWidth / 2 - ArrowGap, arrowY);
+        var nextPage = Arrow(strip, "button_nextPage", NextPageSprite, WindowMiddle + WindowWidth / 2 + ArrowGap, arrowY);
         lastPage.Node.SetActive(false);
         nextPage.Node.SetActive(false);
 
@@ -132,5 +132,17 @@ public static class CardBankTemplate
         lastPage.Clicked += () => banks.Page(-1);
         nextPage.Clicked += () => banks.Page(1);
         return root;
+    }
+
+    // A paper arrow that brightens under the pointer and darkens when pressed.
+    static Button Arrow(Node parent, string name, string sprite, float x, float y)
+    {
+        var theme = Theme.Current;
+        var rect = Ui.Node(parent, name).Place(new Vector2(0.5f, 1), ArrowSize, new Vector2(x, y));
+        rect.Pivot = new Vector2(0.5f, 0.5f);
+        var picture = Resources.LoadSprite(sprite);
+        var face = rect.Node.AddComponent(new Image { Sprite = picture, Color = picture is null ? theme.Vermilion : Color.White });
+        var look = new WidgetLook(picture, Color.White, theme.HoverTint, theme.PressedTint, theme.DisabledTint, theme.Ink, theme.Ink);
+        return rect.Node.AddComponent(new Button { Target = face, Look = look });
     }
 }

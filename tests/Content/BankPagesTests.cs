@@ -34,6 +34,7 @@ public class BankPagesTests
         Assert.True(Reachable(level, cards[7]));
         Assert.False(Reachable(level, cards[8]));
         var firstSeat = EventSystem.ScreenCenter(cards[0].Node);
+        level.Host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "card-bank-first-page.png"));
 
         level.Host.ClickWidget("button_nextPage");
         level.Host.Step(60);
