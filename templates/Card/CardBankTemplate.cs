@@ -3,8 +3,10 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The card bank strip at the top left of the battle: the sun counter, then a row of card
-/// slots whose holder sits at the middle of the screen's width, so slot 0 lands at x = -677.</summary>
+/// <summary>The card bank strip at the top left of the battle: the sun counter with the natural sun's
+/// progress, then a page of card slots seen through a clipping window, whose holder sits at the middle
+/// of the screen's width so slot 0 lands at x = -677, with paper arrows to the other pages; the prop bank
+/// beside it. The whole strip slides in from above when the countdown lets it.</summary>
 public static class CardBankTemplate
 {
     /// <summary>The strip's resource path.</summary>
@@ -22,6 +24,7 @@ public static class CardBankTemplate
     static readonly Vector2 SlotSize = new(78, 106);
     static readonly Vector2 SunAt = new(-808, -17), SunSize = new(60, 60);
     static readonly Vector2 SunTextAt = new(-808, -76), SunTextSize = new(110, 38);
+    static readonly Vector2 SunFallAt = new(-808, -116), SunFallSize = new(84, 11);
     /// <summary>The empty seat of a card slot.</summary>
     public const string SeatSprite = "sprites/UI/OnBoard/CardSlot";
 
@@ -42,8 +45,6 @@ public static class CardBankTemplate
     const float ArrowGap = 14;
     /// <summary>The page arrows' pictures.</summary>
     public const string LastPageSprite = "sprites/UI/Bank/PageLast", NextPageSprite = "sprites/UI/Bank/PageNext";
-
-    static readonly Vector2 SunFallAt = new(-808, -116), SunFallSize = new(84, 11);
 
     /// <summary>The group the bank's animator slides.</summary>
     public const string SlideGroup = "Strip";
