@@ -19,6 +19,7 @@ public static class BoardTemplates
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        DialogueCurtainTemplate.Register();
         Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
         Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
@@ -55,8 +56,9 @@ public static class BoardTemplates
         board.audioSource.Add(music);
 
         BuildInterface(root, board);
-        // The card bank strip sits on the interface layer, at the top left.
-        board.banks = Templates.Instantiate(CardBankTemplate.Path, board.UI).GetComponent<Banks>();
+        // The level's scripted lines and their curtain, over the battle.
+        board.dialogueManager = Templates.Instantiate(DialogueCurtainTemplate.Path, root).Require<DialogueManager_OnBoard>();
+        board.dialogueManager.board = board;
         root.AddComponent(board);
         return root;
     }

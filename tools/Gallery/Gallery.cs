@@ -8,7 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways), and the battle's card
+/// bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -42,6 +43,15 @@ static class Gallery
         Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+
+        engine = Start(assets, window, "Gallery");
+        ResourceManager.LoadSprites();
+        BoardGallery.Build();
+        var curtain = BoardGallery.Curtain();
+        Step(engine, list, 2);
+        BoardGallery.Speak(curtain);
+        Step(engine, list, 40);
+        Save(engine, list, atlas, folder, "board-interface");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
