@@ -67,12 +67,44 @@ static class SkillBoard
         plant.Trigger_Skill();
     }
 
+    const float ShotBox = 20;
+
     /// <summary>A zombie-camp projectile of a kind flying at a point.</summary>
     public static Projectile EnemyShot(this Battle battle, ProjectileType kind, Vector3 at, int track = 0)
     {
         var shot = battle.Pool.CrateNewProjectile((int)kind)!;
         shot.Initial(at, new Vector3(-300, 0, 0), Vector3.Zero, 0, track, battle.Zombie(1, 2000));
         shot.SetDamage(new Damage { damagePoint = 10, camp = Camp.zombie }, Camp.zombie);
+        (shot.fW, shot.fD) = (ShotBox, ShotBox);
         return shot;
     }
+}
+
+/// <summary>The battle's effect catalogue and sounds, for skills that make effects and play sounds.
+/// An effect whose template the game lacks is a bare object carrying the receivers skills bind.</summary>
+static class SkillEffects
+{
+    public static ParticlesManager Effects(this Battle battle)
+    {
+        foreach (var state in Enum.GetValues<ParticleState>())
+        {
+            var path = ParticlesManager.ParticleFolder + state;
+            if (Templates.Exists(path)) continue;
+            Templates.Register(path, () =>
+            {
+                var effect = new Node(state.ToString());
+                effect.AddComponent(new VFXAnimationEvent { particleState = state });
+                new Node("event").AddComponent<PlantAnimationEvent>().Node.SetParent(effect);
+                return effect;
+            });
+        }
+        var manager = new Node("ParticlesManager").AddComponent<ParticlesManager>();
+        manager.LoadParticles();
+        ResourceManager.LoadAudioClips();
+        return manager;
+    }
+
+    /// <summary>The live copies of an effect.</summary>
+    public static List<VFXAnimationEvent> Live(this Battle battle, ParticleState state) =>
+        [.. battle.Host.Engine.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<VFXAnimationEvent>()).Where(e => e.particleState == state && !e.Node.IsDestroyed)];
 }
