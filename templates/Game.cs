@@ -24,5 +24,6 @@ public static class Game
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        SkillCrosshairs.Register();
     }
 }
