@@ -81,12 +81,15 @@ static class SkillBoard
 }
 
 /// <summary>The battle's effect catalogue and sounds, for skills that make effects and play sounds.
-/// An effect whose template the game lacks is a bare object carrying the receivers skills bind.</summary>
+/// A skill effect whose template the game lacks is a bare object carrying the receivers skills bind.</summary>
 static class SkillEffects
 {
+    static readonly ParticleState[] SkillStates =
+        [ParticleState.SlowDown, ParticleState.SlowDownBorder, ParticleState.SSIHit, ParticleState.SSIRange2, ParticleState.SSISkill1];
+
     public static ParticlesManager Effects(this Battle battle)
     {
-        foreach (var state in Enum.GetValues<ParticleState>())
+        foreach (var state in SkillStates)
         {
             var path = ParticlesManager.ParticleFolder + state;
             if (Templates.Exists(path)) continue;
