@@ -41,9 +41,13 @@ public static partial class SkillManager
     public static void Awake4(Plant plant, Zombie? zombie, Projectile? projectile, Damage? damage) =>
         plant.attackIntervalCountdown = SunflowerSkillFirstSun;
 
-    /// <summary>While the skill runs, suns follow quicker the higher value 0.</summary>
-    public static void Function4(Plant plant, Zombie? zombie, Projectile? projectile, Damage? damage) =>
-        plant.attackIntervalCountdown = SunflowerSkillRhythm / (Value(plant, 0) - SunflowerSkillRhythmOffset);
+    /// <summary>While the skill runs, suns follow quicker the higher value 0. A value of 2 or less has
+    /// no rhythm (it would stop the flower for good), so the suns keep their usual interval.</summary>
+    public static void Function4(Plant plant, Zombie? zombie, Projectile? projectile, Damage? damage)
+    {
+        var quickness = Value(plant, 0) - SunflowerSkillRhythmOffset;
+        if (quickness > 0) plant.attackIntervalCountdown = SunflowerSkillRhythm / quickness;
+    }
 
     /// <summary>The exploding cherry throws two spinning shells, one each way along its row.</summary>
     public static void Function7(Plant plant, Zombie? zombie, Projectile? projectile, Damage? damage)

@@ -47,15 +47,18 @@ public class SkillHandlerTests
     [Theory]
     [InlineData(3, 2.4f)]
     [InlineData(5, 0.8f)]
+    [InlineData(0, -1)]
+    [InlineData(2, -1)]
     public void The_sunflowers_skill_brings_the_next_sun_soon_and_then_one_every_few_seconds(float value0, float rhythm)
     {
         using var battle = new Battle();
-        var sunflower = battle.PlantWithSkill(PlantType.Sunflower, Skill(1, duration: 30, values: value0));
+        var sunflower = battle.PlantWithSkill(PlantType.Sunflower, Skill(1, duration: 30, values: value0), before: p => p.attackInterval = 24);
         battle.Step();
         sunflower.RunSkill();
         Assert.Equal(SkillManager.SunflowerSkillFirstSun, sunflower.attackIntervalCountdown);
         battle.Host.StepUntil(() => sunflower.attackIntervalCountdown > SkillManager.SunflowerSkillFirstSun, 60);
-        Assert.Equal(rhythm, sunflower.attackIntervalCountdown, 3);
+        // Without a rhythm the suns keep the flower's own interval.
+        Assert.Equal(rhythm > 0 ? rhythm : sunflower.attackInterval, sunflower.attackIntervalCountdown, 3);
     }
 
     [Fact]
