@@ -51,6 +51,21 @@ public class SkillRunTests
     }
 
     [Fact]
+    public void The_F_key_fires_the_skill_of_the_plant_the_detail_page_shows()
+    {
+        using var battle = new Battle();
+        var plant = battle.PlantWithSkill(PlantType.Fungusowner, Skill(1, charge: SkillChargeType.Passively));
+        plant.skill.chargedLayer = 1;
+        battle.Board.detailPage = new Node("page").AddComponent(new Plant_DetaiPage { plant = plant });
+        battle.Host.Press(Key.F);
+        Assert.False(plant.skillOngoing);
+        battle.Board.onDetailPage = true;
+        battle.Host.Press(Key.F);
+        Assert.True(plant.skillOngoing);
+        Assert.False(battle.Board.onDetailPage);
+    }
+
+    [Fact]
     public void A_skill_fired_on_planting_with_no_layer_ends_without_owing_one()
     {
         using var battle = new Battle();
