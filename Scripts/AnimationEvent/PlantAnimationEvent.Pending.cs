@@ -2,9 +2,13 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// Stands in for the receiver of a plant's animation events until it is written: only the plant it
-// acts for, which a skill effect is given.
-public partial class PlantAnimationEvent : Component
+// Stands in for the plant's animation receiver until the plant events are in: the icicle and the
+// sword strike effects carry one, bound to the plant that made them.
+public class PlantAnimationEvent : Component
 {
     public Plant? plant;
+
+    public void DestroyAfterAnimation() => Node.Destroy();
+
+    public void PC_SW_IcicleCircle() { }
 }

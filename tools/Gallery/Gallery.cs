@@ -32,13 +32,17 @@ static class Gallery
 
         Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
 
+        var aims = Start(assets, window, "Gallery");
+        SkillGallery.Build();
+        Step(aims, list, 2);
+        Save(aims, list, atlas, folder, "skill-crosshairs");
+
         var engine = Start(assets, window, "Gallery");
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
-        Save(Crosshairs(assets, window, list), list, atlas, folder, "skill-crosshairs");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -83,33 +87,6 @@ static class Gallery
                 animator.Play("Walk", 0, (float)i / Poses);
                 animator.Speed = 0;
             }
-        }
-        Step(engine, list, 2);
-        return engine;
-    }
-
-    /// <summary>The aimed skills' crosshairs over a strip of lawn: the sniper's scope, the mortar's
-    /// landing mark and the sword formation, each caught partway through its motion.</summary>
-    static Engine Crosshairs(SkiaAssets assets, NullWindow window, DrawList list)
-    {
-        var engine = Start(assets, window, "Gallery");
-        for (var column = 0; column < 14; column++)
-            for (var row = 0; row < 4; row++)
-            {
-                var cell = new Node("Cell") { LocalPosition = new Vector3(-800 + column * 114, -268 + row * 134, 0) };
-                var grass = cell.AddComponent<SpriteRenderer>();
-                grass.Sprite = Resources.LoadSprite((column + row) % 2 == 0 ? "sprites/Board/Cells/grass" : "sprites/Board/Cells/grass2");
-                grass.SortingLayer = "Background";
-            }
-        (Func<Node> Build, float X, float Phase)[] crosshairs =
-            [(SkillCrosshairs.Sniper, -560, 0.2f), (SkillCrosshairs.Mortar, -180, 0.62f), (SkillCrosshairs.Sword, 420, 0.1f)];
-        foreach (var (build, x, phase) in crosshairs)
-        {
-            var crosshair = Templates.Instantiate(build);
-            crosshair.LocalPosition = new Vector3(x, 0, 0);
-            var animator = crosshair.GetComponentInChildren<Animator>()!;
-            animator.Play("Aim", 0, phase);
-            animator.Speed = 0;
         }
         Step(engine, list, 2);
         return engine;
