@@ -6,8 +6,8 @@ namespace Kelmo.Tests.Scripts.Skills;
 
 /// <summary>Plants a kind with a chosen skill on a running battle and runs the skill. A kind whose
 /// template the game has is planted from it; any other stands in on a Peasniper body given the named
-/// parts the skills shoot from and a range for every skill number, so each kind's skills can be run
-/// before its own picture exists.</summary>
+/// parts the skills shoot from, so each kind's skills can be run before its own picture exists. A
+/// skill number without a range of its own gets the plant's normal range.</summary>
 static class SkillBoard
 {
     /// <summary>Parts the skills look up on a plant.</summary>
@@ -48,6 +48,7 @@ static class SkillBoard
         {
             (p.ID, p.plantType, p.skill, p.attackPoint) = ((int)kind, kind, skill, attack);
             if (!own) StandIn(p);
+            SkillRanges(p);
             before?.Invoke(p);
         });
     }
@@ -56,6 +57,11 @@ static class SkillBoard
     {
         foreach (var name in Parts)
             if (plant.Node.FindDeep(name) is null) new Node(name) { LocalPosition = PartOffset }.SetParent(plant.Node);
+    }
+
+    // A skill number the plant has no range for reaches as far as its normal range.
+    static void SkillRanges(Kelmo.Plant plant)
+    {
         if (plant.attackRangeUIController is not { } ranges || ranges.attackRangeList.Count == 0) return;
         while (ranges.attackRangeList.Count <= Kelmo.Skill.SkillsPerPlant) ranges.attackRangeList.Add(ranges.attackRangeList[0].Clone());
     }
