@@ -85,6 +85,6 @@ public class SkillCrosshairTests
         battle.Host.Click(Camera.Main.WorldToScreen(at));
         Assert.True(sword.skillOngoing);
         var formation = Assert.Single(battle.Live(ParticleState.SSISkill1));
-        Assert.Equal(at.X, formation.Node.Position.X, 0);
+        Assert.Equal(at.X, formation.Position.X, 0);
     }
 }

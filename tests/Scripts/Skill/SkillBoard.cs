@@ -113,7 +113,10 @@ static class SkillEffects
         return manager;
     }
 
-    /// <summary>The live copies of an effect.</summary>
-    public static List<VFXAnimationEvent> Live(this Battle battle, ParticleState state) =>
-        [.. battle.Host.Engine.ActiveScene.Roots.SelectMany(r => r.GetComponentsInChildren<VFXAnimationEvent>()).Where(e => e.particleState == state && !e.Node.IsDestroyed)];
+    /// <summary>The live copies of an effect, found by their name.</summary>
+    public static List<Node> Live(this Battle battle, ParticleState state) =>
+        [.. battle.Host.Engine.ActiveScene.Roots.Where(n => n.Name == state.ToString() && !n.IsDestroyed)];
+
+    /// <summary>The receiver that keeps a skill effect's life.</summary>
+    public static VFXAnimationEvent Keeper(this Node effect) => effect.GetComponent<VFXAnimationEvent>()!;
 }

@@ -10,6 +10,16 @@ public class SkillHandlerTests
 
     static (string, float, bool) Stat(Buff buff) => buff is StatsIncreased s ? (s.valueName, s.value, s.multi) : ("", 0, false);
 
+    // The wall's reach made long enough for two walls of one row to cover one zombie.
+    static void LongWall(Kelmo.Plant knight)
+    {
+        var ranges = knight.attackRangeUIController!.attackRangeList;
+        var lane = Kelmo.Content.PlantTemplate.Lane(200, 2400, 30);
+        (lane.transform, lane.plant) = (ranges[0].transform, knight);
+        while (ranges.Count < 2) ranges.Add(lane);
+        ranges[1] = lane;
+    }
+
     static float Heading(Vector3 v) => MathF.Atan2(v.Y, v.X);
 
     static float SoundVolume => GlobalStaticVars.AudioVolume();
@@ -149,9 +159,9 @@ public class SkillHandlerTests
         Assert.Equal((("Arm", 6f, false), ("Def", 1.5f, true)), (Stat(wall), Stat(wall.childBuffs[0])));
         Assert.Equal((BuffType.Skill, knight), (wall.buffType, wall.originalPlant));
         var border = Assert.Single(battle.Live(ParticleState.SlowDownBorder));
-        Assert.Equal((knight, SkillManager.SkillEffectType), (border.plant, border.type));
+        Assert.Equal((knight, SkillManager.SkillEffectType), (border.Keeper().plant, border.Keeper().type));
         var config = battle.Board.boardConfig!;
-        Assert.Equal(new Vector3(config.GetGridPosition(knight.GridX + 1, 0).X, config.GetGridCenterPosition(0, knight.GridY).Y, 0), border.Node.Position);
+        Assert.Equal(new Vector3(config.GetGridPosition(knight.GridX + 1, 0).X, config.GetGridCenterPosition(0, knight.GridY).Y, 0), border.Position);
 
         battle.Step(70);
         Assert.False(knight.skillOngoing);
@@ -177,7 +187,7 @@ public class SkillHandlerTests
         battle.Effects();
         var knight = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.5f]));
         knight.RunSkill();
-        var at = new Vector3(knight.fX + 150, knight.fY, 0);
+        var at = new Vector3(knight.fX + 10, knight.fY, 0);
         var shots = Enumerable.Range(0, 4).Select(i => battle.EnemyShot(ProjectileType.Pea, at + new Vector3(20 * i, 0, 0))).ToList();
         var missile = battle.EnemyShot(ProjectileType.SPH_1_Shell, at, SkillManager.MissileTrack);
         battle.Host.Audio.Played.Clear();
@@ -196,8 +206,8 @@ public class SkillHandlerTests
     {
         using var battle = new Battle();
         battle.Effects();
-        var first = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 0);
-        var second = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 1);
+        var first = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 0, before: LongWall);
+        var second = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 1, before: LongWall);
         var zombie = battle.Zombie(row: 1, x: 600);
         var elsewhere = battle.Zombie(row: 0, x: 600);
         first.RunSkill();
@@ -234,8 +244,8 @@ public class SkillHandlerTests
         sword.RunSkill();
         Assert.Equal((true, true), (sword.blockable, sword.supperHit));
         var formation = Assert.Single(battle.Live(ParticleState.SSISkill1));
-        Assert.Equal(aim, formation.Node.Position);
-        Assert.Same(sword, formation.Node.GetComponentInChildren<PlantAnimationEvent>()!.plant);
+        Assert.Equal(aim, formation.Position);
+        Assert.Same(sword, formation.GetComponentInChildren<PlantAnimationEvent>()!.plant);
         Assert.Equal((SkillManager.FormationStiffen, 0f), (held.stiffnessTime, free.stiffnessTime));
 
         var points = sword.GetDamage(null, -1, 1).damagePoint;
@@ -269,11 +279,11 @@ public class SkillHandlerTests
         using var battle = new Battle();
         battle.Effects();
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Skill(2, duration: 5, values: [1]));
-        var zombies = Enumerable.Range(0, 5).Select(i => battle.Zombie(row: 1, x: 300 + 100 * i, health: 5000)).ToList();
+        var zombies = Enumerable.Range(0, 5).Select(i => battle.Zombie(row: 1, x: 60 + 60 * i, health: 5000)).ToList();
         sword.RunSkill();
         Assert.True(sword.blockable);
         var storm = Assert.Single(battle.Live(ParticleState.SSIRange2));
-        Assert.Equal((sword, sword.Node.Position), (storm.plant, storm.Node.Position));
+        Assert.Equal((sword, sword.Node.Position), (storm.Keeper().plant, storm.Position));
 
         battle.Host.Audio.Played.Clear();
         sword.Shooting();
@@ -281,7 +291,7 @@ public class SkillHandlerTests
         Assert.Equal(5000, zombies[4].healthPoint);
         var hits = battle.Live(ParticleState.SSIHit);
         Assert.Equal(4, hits.Count);
-        Assert.Contains(hits, h => h.Node.Position == zombies[0].Node.Position + SkillManager.StormHitOnZombie);
+        Assert.Contains(hits, h => h.Position == zombies[0].Node.Position + SkillManager.StormHitOnZombie);
         var sound = Assert.Single(battle.Host.Audio.Played);
         Assert.Equal((nameof(ParticleClip.SSIChop6), 2 * SoundVolume), (sound.Clip.Name, sound.Volume));
     }
@@ -307,7 +317,7 @@ public class SkillHandlerTests
         Assert.Equal(0.5f * sword.GetDamage(winds[0], (int)ProjectileType.SwordWind, 0).damagePoint, winds[0].damage!.damagePoint);
         Assert.Equal(nameof(ParticleClip.SwordWindShot), Assert.Single(battle.Host.Audio.Played).Clip.Name);
 
-        var zombie = battle.Zombie(row: 1, x: 500, health: 5000);
+        var zombie = battle.Zombie(row: 1, x: 200, health: 5000);
         battle.Host.Audio.Played.Clear();
         sword.skill.Function(sword, sword.GetDamage(null, -1, 0));
         Assert.True(zombie.healthPoint < 5000);
