@@ -20,10 +20,10 @@ public static class Game
         Sunflower.Register();
         BoardTemplates.Register();
         BoardScene.Register();
+        SkillCrosshairs.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
-        SkillCrosshairs.Register();
     }
 }
