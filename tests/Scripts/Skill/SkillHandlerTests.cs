@@ -317,7 +317,7 @@ public class SkillHandlerTests
         Assert.Equal(0.5f * sword.GetDamage(winds[0], (int)ProjectileType.SwordWind, 0).damagePoint, winds[0].damage!.damagePoint);
         Assert.Equal(nameof(ParticleClip.SwordWindShot), Assert.Single(battle.Host.Audio.Played).Clip.Name);
 
-        var zombie = battle.Zombie(row: 1, x: 200, health: 5000);
+        var zombie = battle.Zombie(row: 1, x: 80, health: 5000);
         battle.Host.Audio.Played.Clear();
         sword.skill.Function(sword, sword.GetDamage(null, -1, 0));
         Assert.True(zombie.healthPoint < 5000);
