@@ -20,6 +20,7 @@ public static class Game
         Sunflower.Register();
         BoardTemplates.Register();
         BoardScene.Register();
+        SkillCrosshairs.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();

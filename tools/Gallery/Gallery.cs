@@ -33,6 +33,11 @@ static class Gallery
 
         Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
 
+        var aims = Start(assets, window, "Gallery");
+        SkillGallery.Build();
+        Step(aims, list, 2);
+        Save(aims, list, atlas, folder, "skill-crosshairs");
+
         var engine = Start(assets, window, "Gallery");
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
