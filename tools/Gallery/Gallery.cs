@@ -38,6 +38,14 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        var sheet = 0;
+        foreach (var effects in EffectGallery.Sheets())
+        {
+            var board = Start(assets, window, "Gallery");
+            EffectGallery.Build(effects);
+            Step(board, list, 2);
+            Save(board, list, atlas, folder, "effects-" + ++sheet);
+        }
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
