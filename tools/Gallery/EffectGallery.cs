@@ -41,4 +41,18 @@ static class EffectGallery
             }
         }
     }
+
+    /// <summary>Every projectile kind's picture, as the pool shows it, in rows of eight.</summary>
+    public static void Projectiles()
+    {
+        var kinds = Enum.GetValues<ProjectileType>();
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var shot = new Node(kinds[i].ToString()) { LocalPosition = new Vector3(-630 + i % 8 * 180, 330 - i / 8 * 190, 0) };
+            var renderer = shot.AddComponent<SpriteRenderer>();
+            renderer.Sprite = Resources.LoadSprite("sprites/Projectile/" + kinds[i]);
+            var big = kinds[i] is ProjectileType.LightSaber_huge_A or ProjectileType.LightSaber_huge_B;
+            shot.LocalScale = new Vector2(big ? 0.55f : 1.4f);
+        }
+    }
 }

@@ -38,6 +38,10 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        var shots = Start(assets, window, "Gallery");
+        EffectGallery.Projectiles();
+        Step(shots, list, 2);
+        Save(shots, list, atlas, folder, "projectiles");
         var sheet = 0;
         foreach (var effects in EffectGallery.Sheets())
         {
