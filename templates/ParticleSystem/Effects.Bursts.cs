@@ -16,6 +16,8 @@ public static partial class Effects
 
     static readonly Blast[] Blasts =
     [
+        new(ParticleState.PeaSlapt, Numbered(EffectSprites, "Splat"), 0.07f, 0.32f, 1.1f, null, 0,
+            [BurstSprites + "PeaBit"], 5, 42, 0.9f),
         new(ParticleState.CherryBoom, Numbered(EffectSprites, "CherryBoom"), 0.14f, 0.9f, 1, BurstSprites + "Shock", 2.4f,
             [BurstSprites + "PaperRed", BurstSprites + "PaperBrass"], 10, 170, 1.5f),
         new(ParticleState.PotatoBoom, Numbered(EffectSprites, "PotatoBoom"), 0.15f, 1.0f, 1, BurstSprites + "Shock", 1.8f,

@@ -25,8 +25,8 @@ public static partial class Effects
             Templates.Register(ParticlesManager.ParticleFolder + state, build);
     }
 
-    /// <summary>Every effect built here with its builder; the pea's splat and the award's burst are
-    /// registered with the shot and the drops they belong to.</summary>
+    /// <summary>Every effect built here with its builder; the award's burst is registered with the
+    /// drops it belongs to.</summary>
     public static IEnumerable<(ParticleState State, Func<Node> Build)> Builders() =>
         Drops().Concat(Bursts()).Concat(Skills()).Concat(Trails()).Append((ParticleState.FinalWave, BuildFinalWave));
 
