@@ -227,7 +227,10 @@ public static partial class Effects
             .Scale("ring", (0, 0), (FistSlam, 0.4f), (FistSlam + 0.4f, 2.8f))
             .Alpha("ring", (0, 0), (FistSlam, 1), (FistSlam + 0.4f, 0))
             .At<ZombieAnimationEvent>(FistSlam, e => e.IVHSkill1_Hit())
-            .At<ZombieAnimationEvent>(FistSlam, e => e.PlayAudio(ResourceManager.zombieClips.ElementAtOrDefault((int)ZombieClip.gargantuar_thump)))
+            .At<ZombieAnimationEvent>(FistSlam, e =>
+            {
+                if (ResourceManager.zombieClips.ElementAtOrDefault((int)ZombieClip.gargantuar_thump) is { } thump) e.PlayAudio(thump);
+            })
             .At<ZombieAnimationEvent>(FistSeconds, e => e.DestroyAfterAnimation());
         for (var i = 0; i < 6; i++)
         {
