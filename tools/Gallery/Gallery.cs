@@ -31,13 +31,6 @@ static class Gallery
         var list = new DrawList();
 
         Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
-
-        var engine = Start(assets, window, "Gallery");
-        WidgetGallery.Build(Ui.Canvas("Gallery"));
-        Step(engine, list, 2);
-        Save(engine, list, atlas, folder, "widgets");
-
-        Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         var shots = Start(assets, window, "Gallery");
         EffectGallery.Projectiles();
         Step(shots, list, 2);
@@ -50,6 +43,13 @@ static class Gallery
             Step(board, list, 2);
             Save(board, list, atlas, folder, "effects-" + ++sheet);
         }
+
+        var engine = Start(assets, window, "Gallery");
+        WidgetGallery.Build(Ui.Canvas("Gallery"));
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "widgets");
+
+        Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
