@@ -35,13 +35,13 @@ static class Gallery
         EffectGallery.Projectiles();
         Step(shots, list, 2);
         Save(shots, list, atlas, folder, "projectiles");
-        var sheet = 0;
+        var effectSheet = 0;
         foreach (var effects in EffectGallery.Sheets())
         {
             var board = Start(assets, window, "Gallery");
             EffectGallery.Build(effects);
             Step(board, list, 2);
-            Save(board, list, atlas, folder, "effects-" + ++sheet);
+            Save(board, list, atlas, folder, "effects-" + ++effectSheet);
         }
 
         var engine = Start(assets, window, "Gallery");

@@ -19,6 +19,8 @@ public class VFXAnimationEventTests
         new Node("ParticlesManager").AddComponent<ParticlesManager>();
         var plant = battle.Plant(PlantType.Peasniper, 2, 1);
         battle.Step();
+        // The plant stands still, so its skill runs exactly as long as the test says.
+        plant.Enabled = false;
         plant.skillOngoing = true;
         return (battle, plant);
     }
