@@ -32,6 +32,15 @@ public partial class ContentCheckTests
         "prefabs/UI/OnBoard/FightReady", "prefabs/UI/OnBoard/FlagMeter", "prefabs/UI/OnBoard/FlagMeter_Flag",
     ];
 
+    /// <summary>A host whose registry holds the game's own templates and nothing that other tests left.</summary>
+    static TestHost GameOnly()
+    {
+        var host = new TestHost();
+        Templates.Clear();
+        Kelmo.Content.Game.Register();
+        return host;
+    }
+
     static readonly string Root = Checkout.FindRoot() ?? throw new InvalidOperationException("no checkout found");
 
     /// <summary>The game's own sources: its rules and its templates.</summary>
@@ -52,7 +61,7 @@ public partial class ContentCheckTests
     [Fact]
     public void Every_path_the_code_spells_out_names_a_real_template_picture_or_sound()
     {
-        using var host = new TestHost();
+        using var host = GameOnly();
         var missing = new List<string>();
         foreach (var (file, text) in Sources("Scripts", "templates"))
             foreach (Match m in ResourcePath().Matches(text))
@@ -72,7 +81,7 @@ public partial class ContentCheckTests
     [Fact]
     public void Every_effect_every_shot_and_every_sound_slot_has_its_asset()
     {
-        using var host = new TestHost();
+        using var host = GameOnly();
         var missing = new List<string>();
         foreach (var state in Enum.GetValues<ParticleState>())
             if (state != ParticleState.None && !Templates.Exists(ParticlesManager.ParticleFolder + state))
@@ -97,7 +106,7 @@ public partial class ContentCheckTests
     [Fact]
     public void Every_template_draws_real_pictures_and_its_clips_touch_only_what_it_has()
     {
-        using var host = new TestHost();
+        using var host = GameOnly();
         var named = NamedByTheRules();
         var faults = new List<string>();
         foreach (var path in Templates.Paths.ToArray())
