@@ -14,15 +14,18 @@ public static class Game
     {
         TitleScene.Register();
         ProjectileTemplate.Register();
+        Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
         BoardTemplates.Register();
         BoardScene.Register();
+        SkillCrosshairs.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        WindowTemplates.Register();
     }
 }
