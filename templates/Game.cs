@@ -14,6 +14,7 @@ public static class Game
     {
         TitleScene.Register();
         ProjectileTemplate.Register();
+        Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         Peasniper.Register();
