@@ -18,6 +18,7 @@ public static class Game
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
+        DeviceTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         FirstLevelScene.Register();

@@ -38,6 +38,8 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        Save(DeviceGallery.Kinds(assets, window, e => Step(e, list, 2)), list, atlas, folder, "devices");
+        Save(DeviceGallery.States(assets, window, e => Step(e, list, 2)), list, atlas, folder, "device-looks");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
