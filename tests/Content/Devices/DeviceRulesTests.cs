@@ -266,4 +266,24 @@ public sealed class DeviceRulesTests : IDisposable
             Assert.Equal((DeviceManager.GetDeviceSunPrice((int)kind), DeviceManager.GetDevicePlaceCD((int)kind)), ((int)info.sunPrice, info.cd));
         }
     }
+
+    [Fact]
+    public void A_won_device_card_is_bought_and_its_device_set_down_by_the_pointer()
+    {
+        OpenPresent(ContentType.DeviceCard, (int)DeviceType.Roadblock, new DeviceContent.ContentDeviceData { num = 1 });
+        var card = field.Board.banks!.cardList[^1];
+        field.Board.sunManager!.sunPoint = 250;
+        field.Host.Step();
+        field.Host.Click(EventSystem.ScreenCenter(card.Node));
+        Assert.Equal(DeviceType.Roadblock, field.Board.mouseManager!.deviceTypeOnHand);
+        field.Host.MoveToWorld(field.Board.boardConfig!.GetGridCenterPosition(6, 3));
+        field.Host.Step(10);
+        field.Host.Click(Input.MousePosition);
+
+        var roadblock = Assert.IsType<Device>(field.Cell(6, 3).FindDevice_Occupy(OccupyState.Normal));
+        Assert.Equal((DeviceType.Roadblock, true), (roadblock.deviceType, roadblock.isOnField));
+        Assert.Contains(roadblock, field.Devices.deviceList);
+        Assert.Equal(50, field.Board.sunManager.sunPoint);
+        Assert.Equal(1000, field.Cell(6, 3).GetPassablePoint());
+    }
 }
