@@ -286,4 +286,41 @@ public sealed class DeviceRulesTests : IDisposable
         Assert.Equal(50, field.Board.sunManager.sunPoint);
         Assert.Equal(1000, field.Cell(6, 3).GetPassablePoint());
     }
+
+    [Theory]
+    [InlineData(DeviceType.Present, 6000f, "audioClips/Mouse/knockice")]
+    [InlineData(DeviceType.Roadblock, 0f, "audioClips/ParticleSystem/doom")]
+    [InlineData(DeviceType.TNT, 0f, "audioClips/Zombie/shieldhit")]
+    [InlineData(DeviceType.Ladder, 0f, "audioClips/Zombie/shieldhit")]
+    [InlineData(DeviceType.Grave, 0f, null)]
+    public void A_hit_sounds_like_what_it_strikes(DeviceType kind, float ice, string? sound)
+    {
+        var device = field.Place(kind, 6, 3, ice: ice);
+        field.Host.Audio.Played.Clear();
+        device.TakeDamage(new Damage { damagePoint = 10, damageAttribute = DamageAttribute.ashes }, null);
+        var played = field.Host.Audio.Played.Select(p => p.Clip.Path).ToList();
+        if (sound is null) Assert.Empty(played);
+        else Assert.StartsWith(sound, Assert.Single(played));
+        Assert.Equal(Device.HitFlashTime, device.brightTime);
+    }
+
+    [Fact]
+    public void An_ice_shell_holds_the_device_still_and_cracks_in_two_stages_before_it_breaks()
+    {
+        var cube = field.Place(DeviceType.Present, 6, 3, ice: 6000);
+        var shell = cube.iceUIController!;
+        Assert.Equal(0, cube.animator!.Speed);
+        cube.TakeDamage(new Damage { damagePoint = 2100 }, null);
+        Assert.Equal(1, shell.brokenLevel);
+        Assert.Same(ResourceManager.vfxSprites[(int)VfxSprite.IceCube2_1], shell.spriteRenderer0!.Sprite);
+        Assert.Same(ResourceManager.vfxSprites[(int)VfxSprite.IceCube2], shell.spriteRenderer1!.Sprite);
+        cube.TakeDamage(new Damage { damagePoint = 2000 }, null);
+        Assert.Equal(2, shell.brokenLevel);
+        Assert.Same(ResourceManager.vfxSprites[(int)VfxSprite.IceCube3_1], shell.spriteRenderer0.Sprite);
+        Assert.Equal(0, cube.animator.Speed);
+        cube.TakeDamage(new Damage { damagePoint = 2000 }, null);
+        Assert.False(shell.iceCube!.ActiveSelf);
+        Assert.Equal(1, cube.animator.Speed);
+        Assert.True(cube.healthPoint < cube.maxHealthPoint);
+    }
 }

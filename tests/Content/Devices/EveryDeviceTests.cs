@@ -91,6 +91,7 @@ public sealed class EveryDeviceTests : IDisposable
                     field.Place(kind, X, Y);
                     var zombie = field.Soldier(X, Y);
                     Assert.True(field.RunUntil(() => zombie.healthPoint < zombie.maxHealthPoint || zombie.isDied, 3));
+                    Assert.Contains(field.Host.Audio.Played, p => p.Clip.Path == "audioClips/Mouse/bonk");
                     break;
                 }
             case DeviceType.Present:
