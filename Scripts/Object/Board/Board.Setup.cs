@@ -21,6 +21,8 @@ public partial class Board
         if (plantManager.Exists()) plantManager.board = this;
         if (zombieManager.Exists()) zombieManager.board = this;
         if (projectManager.Exists()) projectManager.board = this;
+        // The pool hands its board to every projectile it makes; without it no shot would fly.
+        if (projectileManager.Exists()) projectileManager.board = this;
         if (banks.Exists()) banks.board = this;
         if (deviceManager.Exists())
         {

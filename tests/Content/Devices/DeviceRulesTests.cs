@@ -323,4 +323,21 @@ public sealed class DeviceRulesTests : IDisposable
         Assert.Equal(1, cube.animator.Speed);
         Assert.True(cube.healthPoint < cube.maxHealthPoint);
     }
+
+    [Fact]
+    public void The_artillery_core_calls_one_main_shell_after_a_second_then_salvos_until_it_goes()
+    {
+        var shells = field.Board.projectileManager!.projectiles;
+        int Flying(ProjectileType kind) => shells.Count(p => p.Node.ActiveSelf && p.projectileType == kind);
+        var core = field.Place(DeviceType.ArtillerySupportGuidingCore, 6, 3);
+        var zombie = field.Soldier(7, 3);
+        field.Run(0.9f);
+        Assert.Equal(0, Flying(ProjectileType.PA_Shell_Main));
+        field.Run(0.2f);
+        Assert.Equal(1, Flying(ProjectileType.PA_Shell_Main));
+        Assert.Equal(Device.SalvoShells, Flying(ProjectileType.PA_Shell_Secondary));
+        Assert.True(field.RunUntil(() => zombie.isDied || zombie.ashes, 1));
+        field.Run(2);
+        Assert.False(core.Exists());
+    }
 }
