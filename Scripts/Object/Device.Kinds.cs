@@ -70,7 +70,7 @@ public partial class Device
         if (healthPoint <= 0) return;
         healthPoint -= BonfireBurnRate * Time.DeltaTime;
         Warming(BonfireWarmRadius);
-        if (animationGroup.Exists() && animationGroup.Children.Count > 1)
+        if (animationGroup.Exists() && animationGroup.Children.Count > 1 && maxHealthPoint > 0)
         {
             var s = MathF.Sqrt(MathF.Max(healthPoint, 0) / maxHealthPoint);
             animationGroup.Children[1].LocalScale = new Vector2(s, s);
