@@ -8,10 +8,16 @@ namespace Kelmo.Tests.Content.Devices;
 /// devices and the zombies a test places are alone on the lawn.</summary>
 sealed class DeviceBoard : IDisposable
 {
-    public DeviceBoard()
+    /// <summary>The first level; <paramref name="editLevel"/> may rewrite its file's text first.</summary>
+    public DeviceBoard(Func<string, string>? editLevel = null)
     {
         Host = new TestHost();
         GameData.CopyInto(Host);
+        if (editLevel is not null)
+        {
+            var level = Path.Combine(Host.DataFolder, "jsons", "BoardData", "Config", "Adventure", "1.json");
+            File.WriteAllText(level, editLevel(File.ReadAllText(level)));
+        }
         Host.Engine.Start(Game.FirstScene);
         Host.Step(2);
         Board = BoardManager.Instance!.board!;
