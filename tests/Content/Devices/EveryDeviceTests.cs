@@ -40,6 +40,7 @@ public sealed class EveryDeviceTests : IDisposable
         var device = field.Place(kind, X, Y + 1, ice: 6000, setUp: d => d.targetZombie = owner);
         Assert.Same(device, field.Cell(device.gridX, device.gridY).FindDevice_Occupy(device.occupyState));
         Assert.True(device.iceUIController!.iceCube!.ActiveSelf);
+        Assert.All(device.AnimationSprites(), part => Assert.NotNull(part.Require<SpriteRenderer>().Sprite));
         var health = device.healthPoint;
         // A warming device melts its own shell a little every frame.
         var ice = device.icePoint;
