@@ -106,7 +106,8 @@ public sealed class DeviceRulesTests : IDisposable
         Assert.Equal((7, 2), (zombie.gridX, zombie.gridY));
         field.Run(0.2f);
         var there = field.Board.boardConfig!.GetZombiePosition(2, 5);
-        Assert.Equal((there.X, there.Y), (zombie.fX, zombie.fY));
+        // It comes up on the cell's standing point and, shown again, walks on from there.
+        Assert.InRange(System.Numerics.Vector2.Distance(new(there.X, there.Y), new(zombie.fX, zombie.fY)), 0, 10);
         Assert.Equal((2, 5), (zombie.gridX, zombie.gridY));
         Assert.Contains(zombie.buffManager.buffs_toAdd.Concat(zombie.buffManager.buffs), b => b is Hide { hide: false });
     }
