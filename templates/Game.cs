@@ -19,6 +19,7 @@ public static class Game
         ZombieTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
+        DeviceTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();
