@@ -16,8 +16,7 @@ public static class Game
         ProjectileTemplate.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
+        PlantTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         FirstLevelScene.Register();
