@@ -5,5 +5,5 @@ namespace Kelmo;
 public partial class Projectile
 {
     /// <summary>Bursts the light saber at its next step.</summary>
-    public void PC_LightSaber_Explosion() => maxLivingTime = MathF.Min(maxLivingTime, livingTime - float.Epsilon);
+    public void PC_LightSaber_Explosion() => maxLivingTime = MathF.Min(maxLivingTime, livingTime - 1);
 }
