@@ -38,8 +38,8 @@ public static class Nutknight
 
     /// <summary>The bash: the knight leans back, then drives the buckler forward; the cape whips after.</summary>
     public static readonly Clip Bash = Clip.Once(seconds: BashSeconds)
-        .Rotate("KnightWallnut_body", (0, 0), (0.15f, 5), (HitAt, -8), (0.4f, -2), (BashSeconds, 0))
-        .Move("KnightWallnut_cedun", (0, 36, 36), (0.15f, 26, 38), (HitAt, 56, 36), (0.4f, 44, 36), (BashSeconds, 36, 36))
+        .Rotate("KnightWallnut_body", (0, 0), (0.15f, 7), (HitAt, -11), (0.4f, -3), (BashSeconds, 0))
+        .Move("KnightWallnut_cedun", (0, 36, 36), (0.15f, 26, 38), (HitAt, 64, 38), (0.4f, 48, 36), (BashSeconds, 36, 36))
         .Rotate("KnightWallnut_cedun", (0, 0), (0.15f, 8), (HitAt, -10), (BashSeconds, 0))
         .Rotate("KnightWallnut_pifeng3", (0, 0), (HitAt + 0.05f, 16), (0.42f, -6), (BashSeconds, 0))
         .Rotate("KnightWallnut_toukui1", (0, 0), (HitAt + 0.04f, 12), (0.45f, -4), (BashSeconds, 0))

@@ -62,12 +62,15 @@ public static class Potatomortar
         .Scale("Potatomortar_body", (0, 1, 1), (FireAt - 0.08f, 1.06f, 0.92f), (FireAt + 0.05f, 0.94f, 1.08f), (ShootSeconds, 1, 1))
         .Rotate("Potatomortar_mortar", (0, 0), (FireAt - 0.08f, -4), (FireAt + 0.04f, 12), (0.5f, -2), (ShootSeconds, 0))
         .Rotate("Potatomortar_sprout", (0, 0), (FireAt + 0.06f, 16), (0.5f, -6), (ShootSeconds, 0))
+        .Move("Potatomortar_sprout", (0, SproutX, SproutUp), (FireAt - 0.08f, SproutX, SproutUp - 6), (FireAt + 0.05f, SproutX, SproutUp + 6),
+            (ShootSeconds, SproutX, SproutUp))
         .At<PlantAnimationEvent>(FireAt, events => events.Animation_Shooting());
 
     /// <summary>A reload: the potato reaches round, the basket jolts, and the shells show what it holds.</summary>
     public static readonly Clip Load = Clip.Once(seconds: LoadSeconds)
         .Rotate("Potatomortar_body", (0, 0), (0.2f, 5), (0.4f, -2), (LoadSeconds, 0))
         .Rotate("Potatomortar_basket", (0, 0), (0.25f, -8), (0.45f, 3), (LoadSeconds, 0))
+        .Move("Potatomortar_sprout", (0, SproutX, SproutUp), (LoadSeconds, SproutX, SproutUp))
         .At<PlantAnimationEvent>(0.3f, events => events.PotatoChange());
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())

@@ -8,7 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
+/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
+/// filmstrips of the plants' clips).
 /// </summary>
 static class Gallery
 {
@@ -38,6 +39,18 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+
+        engine = Start(assets, window, "Gallery");
+        PlantGallery.AllKinds();
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "plants");
+        for (var sheet = 0; sheet < PlantGallery.Sheets.Length; sheet++)
+        {
+            engine = Start(assets, window, "Gallery");
+            PlantGallery.Filmstrips(sheet);
+            Step(engine, list, 2);
+            Save(engine, list, atlas, folder, "plant-clips-" + (sheet + 1));
+        }
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
