@@ -35,6 +35,7 @@ public static class CherryBlaster
         .Scale("cherry_front", (0, 1, 1), (0.3f, 1.1f, 0.86f), (0.8f, 1.3f, 1.28f), (FuseSeconds, 1.5f, 1.45f))
         .Rotate("stem", (0, 0), (0.3f, -6), (0.6f, 5), (0.8f, -4), (FuseSeconds, 0))
         .Rotate("leaf", (0, 0), (0.35f, 14), (0.7f, -10), (FuseSeconds, 18))
+        .Sound(FuseSeconds, "audioClips/ParticleSystem/cherrybomb")
         .At<PlantAnimationEvent>(FuseSeconds, events => events.Animation_Explode());
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())

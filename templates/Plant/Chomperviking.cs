@@ -45,7 +45,8 @@ public static class Chomperviking
         .Rotate("VikingChomper_head", (0, 0), (0.2f, 10), (BiteAt, -14), (BiteSeconds, 0))
         .Rotate("VikingChomper_jaw", (0, 0), (0.2f, -35), (BiteAt, 4), (0.4f, 0), (BiteSeconds, 0))
         .Rotate("VikingChomper_beard", (0, 0), (BiteAt + 0.05f, 18), (0.48f, -8), (BiteSeconds, 0))
-        .At<PlantAnimationEvent>(BiteAt, events => events.Animation_Shooting());
+        .At<PlantAnimationEvent>(BiteAt, events => events.Animation_Shooting())
+        .Sound(0.2f, "audioClips/Mouse/swing");
 
     /// <summary>The meal: cheeks bulging, it chews with its whole head and swallows with a gulp.</summary>
     public static readonly Clip Devour = Clip.Once(seconds: DevourSeconds)
@@ -54,6 +55,7 @@ public static class Chomperviking
         .Rotate("VikingChomper_jaw", (0, 0), (0.5f, -8), (0.8f, 0), (1.1f, -8), (1.4f, 0), (1.7f, -6), (DevourSeconds, 0))
         .Rotate("VikingChomper_stem", (0, 0), (0.8f, -4), (1.6f, 4), (2.0f, -6), (DevourSeconds, 0))
         .Rotate("VikingChomper_beard", (0, 0), (0.9f, 6), (1.7f, -6), (DevourSeconds, 0))
+        .Sound(2.0f, "audioClips/Mouse/floop")
         .At<PlantAnimationEvent>(DevourSeconds, events => events.PC_CW_DevourEnd());
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())

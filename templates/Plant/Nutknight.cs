@@ -43,7 +43,8 @@ public static class Nutknight
         .Rotate("KnightWallnut_cedun", (0, 0), (0.15f, 8), (HitAt, -10), (BashSeconds, 0))
         .Rotate("KnightWallnut_pifeng3", (0, 0), (HitAt + 0.05f, 16), (0.42f, -6), (BashSeconds, 0))
         .Rotate("KnightWallnut_toukui1", (0, 0), (HitAt + 0.04f, 12), (0.45f, -4), (BashSeconds, 0))
-        .At<PlantAnimationEvent>(HitAt, events => events.Animation_Shooting());
+        .At<PlantAnimationEvent>(HitAt, events => events.Animation_Shooting())
+        .Sound(HitAt, "audioClips/Mouse/bonk");
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())
         .State("Idle", Idle, speedBy: Plant.SpeedKey)

@@ -64,6 +64,10 @@ public static class PlantTemplate
         attackInterval = interval,
     };
 
+    /// <summary>A marked frame that plays a clip through the plant's clip events.</summary>
+    public static Clip Sound(this Clip clip, float time, string path) =>
+        clip.At<PlantAnimationEvent>(time, events => events.PlayAudio(Resources.LoadClip(path)));
+
     /// <summary>A sound the plant plays from its own source.</summary>
     public static AudioSource Sound(Node on, string clip)
     {

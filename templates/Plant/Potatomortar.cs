@@ -47,6 +47,7 @@ public static class Potatomortar
             (0.7f, SproutX, SproutUp - 10), (RiseSeconds, SproutX, SproutUp))
         .Scale("Potatomortar_dirt", (0, 1, 1), (0.15f, 1.12f, 0.85f), (0.55f, 0.94f, 1.05f), (RiseSeconds, 1, 1))
         .Rotate("Potatomortar_sprout", (0, 0), (0.55f, -18), (0.75f, 10), (RiseSeconds, 0))
+        .Sound(0.15f, "audioClips/Mouse/plant2")
         .At<PlantAnimationEvent>(RiseSeconds, events => events.PotatoRise());
 
     /// <summary>Risen and armed: it bobs on its mound, the mortar swaying.</summary>

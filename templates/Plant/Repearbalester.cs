@@ -60,6 +60,7 @@ public static class Repearbalester
         .Rotate("body", (0, 0), (0.3f, 4), (0.7f, -3), (ReloadSeconds, 0))
         .Visible("bolts", (0, false), (0.85f, true))
         .Scale("bolts", (0.85f, 0.8f), (0.95f, 1.1f), (ReloadSeconds, 1))
+        .Sound(0.85f, "audioClips/Mouse/tap")
         .At<PlantAnimationEvent>(ReloadSeconds, events => events.PC_RA_Ready());
 
     // It is planted unloaded: the first thing it does is wind its bow.

@@ -51,7 +51,8 @@ public static class StarfruitSwordImmortal
         .Rotate("SSI_body", (0, 0), (0.12f, 5), (CutAt, -7), (StrikeSeconds, 0))
         .Rotate("SSI_sash", (0, 0), (CutAt + 0.05f, 22), (0.4f, -8), (StrikeSeconds, 0))
         .Rotate("SSI_beard", (0, 0), (CutAt + 0.05f, 12), (StrikeSeconds, 0))
-        .At<PlantAnimationEvent>(CutAt, events => events.Animation_Shooting());
+        .At<PlantAnimationEvent>(CutAt, events => events.Animation_Shooting())
+        .Sound(CutAt, "audioClips/ParticleSystem/SSIChop4");
 
     /// <summary>The skill's dance: it raises the sword to the sky (and is ready to strike), then three
     /// cuts, the third the heaviest.</summary>
@@ -62,6 +63,9 @@ public static class StarfruitSwordImmortal
         .Visible("SSI_aura", (0, true))
         .Scale("SSI_aura", (0, 1.1f), (1.15f, 1.35f), (SkillSeconds, 1.1f))
         .At<PlantAnimationEvent>(0.1f, events => events.PC_SSI_Ready())
+        .Sound(0.3f, "audioClips/ParticleSystem/SSIChop")
+        .Sound(0.7f, "audioClips/ParticleSystem/SSIChop2")
+        .Sound(1.15f, "audioClips/ParticleSystem/SSIChop3")
         .At<PlantAnimationEvent>(1.15f, events => events.PC_SSI_Chop3());
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())

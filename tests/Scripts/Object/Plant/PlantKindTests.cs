@@ -48,6 +48,7 @@ public class PlantKindTests
             Assert.Equal(1, cherry.state);
             Assert.True(battle.Host.StepUntil(() => Dead(cherry), maxFrames: 240) < 240, "the fuse burns down and it bursts");
             Assert.True(near.healthPoint < 270 || near.ashes);
+            Assert.Contains(battle.Host.Audio.Played, p => p.Clip.Name.EndsWith("cherrybomb", StringComparison.Ordinal));
             Assert.Equal(270, far.healthPoint);
         },
         [PlantType.Nutknight] = battle =>
