@@ -257,4 +257,68 @@ public class PlantCharacteristicTests
         battle.Step(1);
         Assert.False(sights.ActiveSelf);
     }
+    [Fact]
+    public void A_promoted_knights_challenge_turns_the_zombies_just_ahead_of_it_and_no_others()
+    {
+        using var battle = new Battle(".......", ".......", ".......", ".......");
+        Zombie At(int x, int y, bool immune = false)
+        {
+            var zombie = battle.Zombie(row: y, x: 0);
+            (zombie.gridX, zombie.immune_guidance) = (x, immune);
+            return zombie;
+        }
+        var ahead = At(3, 1);
+        var beside = At(1, 2);
+        var far = At(4, 1);
+        var twoRowsAway = At(2, 3);
+        var immune = At(2, 1, immune: true);
+        var knight = battle.Plant(PlantType.Nutknight, 1, 1, before: p => p.order = 1);
+        foreach (var zombie in new[] { ahead, beside })
+        {
+            var node = Assert.Single(zombie.prePath);
+            Assert.Equal((knight, true, 1, 1), (node.plant, node.original, node.gridX, node.gridY));
+            Assert.Equal(Kelmo.Plant.TauntWaitingTime, zombie.waitingTime);
+        }
+        Assert.All(new[] { far, twoRowsAway, immune }, z => Assert.Empty(z.prePath));
+    }
+
+    [Fact]
+    public void An_icicle_of_the_ring_strikes_with_a_rising_shard_for_the_witch_that_raised_it()
+    {
+        using var battle = new Battle();
+        var witch = battle.Plant(PlantType.Snowpeawitch, 1, 1);
+        var icicle = new Node("IcicleCircle") { Position = new System.Numerics.Vector3(100, 50, 0) };
+        var events = icicle.AddComponent(new PlantAnimationEvent { plant = witch });
+        events.PC_SW_IcicleCircle();
+        var shard = Assert.Single(battle.Flying);
+        Assert.Equal((ProjectileType.Icicle_Small, 122f, 50 - Kelmo.Plant.IcicleShardHeight, Projectile.IcicleRiseTrack),
+            (shard.projectileType, shard.fX, shard.fY, shard.movementTracks));
+        Assert.Equal((DamageAttribute.throughout, 1.2f * witch.GetATK(), 15f), (shard.damage!.damageAttribute, shard.damage.damagePoint, shard.damage.penetrationVigour));
+        Assert.Same(witch, shard.origin_Plant);
+    }
+
+    [Fact]
+    public void While_its_sword_ring_stands_the_sword_rains_a_great_saber_every_three_tenths_of_a_second()
+    {
+        using var battle = new Battle();
+        battle.GrowPool(8);
+        var sword = battle.Plant(PlantType.StarfruitSwordImmortal, 1, 1);
+        sword.pT_SSI_SwordFormationTime = 1;
+        // A second of its time, and a frame for what the sum of sixty frames leaves over; each summon
+        // starts the countdown again.
+        var summons = 0;
+        for (var frame = 0; frame < 61; frame++)
+        {
+            var before = sword.pT_SSI_LightSaberCountdown;
+            battle.Step();
+            if (sword.pT_SSI_LightSaberCountdown < before) summons++;
+            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B))
+            {
+                Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
+                Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
+            }
+        }
+        Assert.Equal(0, sword.pT_SSI_SwordFormationTime);
+        Assert.Equal(3, summons);
+    }
 }
