@@ -23,5 +23,6 @@ public static class Game
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        WindowTemplates.Register();
     }
 }
