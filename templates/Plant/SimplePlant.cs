@@ -48,7 +48,7 @@ public static class SimplePlant
         K(PlantType.ThreePeater, Clique.Technological, 70, 150, Back(), Prop("necks"), Body(), Front(), Head("head1"), Head("head3"), Head("head2")),
         K(PlantType.Tanglekelp, Clique.ChineseMystical, 60, 80, Back("fronds_back"), Body(), Prop("rope"), Flat("ripple")),
         K(PlantType.Jalapeno, Clique.ChineseMystical, 50, 120, Standard),
-        K(PlantType.Caltrop, Clique.Historical, 100, 40, OccupyState.Normal, Standard),
+        K(PlantType.Caltrop, Clique.Historical, 100, 50, Standard),
         K(PlantType.Torchwood, Clique.Historical, 70, 120, Standard),
         K(PlantType.Tallnut, Clique.Historical, 80, 190, Standard),
         K(PlantType.SeaShroom, Clique.Mystical, 50, 70, Shroom),
