@@ -10,6 +10,8 @@ public static class CherryBlaster
     public const string Path = "prefabs/Plant/CherryBlaster";
     public const string SpriteFile = "sprites/Plant/CherryBlaster";
     public const float IdleSeconds = 1.6f, FuseSeconds = 1.1f;
+    /// <summary>The parts its skill's two shells leave from, flying back and forward.</summary>
+    public const string BackShell = "CherryBlaster_c42", FrontShell = "CherryBlaster_c41";
 
     public static readonly P[] Parts =
     [
@@ -47,6 +49,9 @@ public static class CherryBlaster
     public static Node Build()
     {
         var puppet = Puppet.Build("CherryBlaster_anim", SpriteFile, "Entity", Parts);
+        // Its skill's two shells leave from the middle of each cherry, near shot height.
+        PlantTemplate.Marker(puppet.FindDeep("cherry_back")!, BackShell, new System.Numerics.Vector2(-4, -16));
+        PlantTemplate.Marker(puppet.FindDeep("cherry_front")!, FrontShell, new System.Numerics.Vector2(4, -16));
         var plant = PlantTemplate.NewPlant(PlantType.CherryBlaster, Clique.Historical, 70, 120, 40);
         return PlantTemplate.Build("CherryBlaster", puppet, Machine(), plant, PlantTemplate.Block3x3());
     }

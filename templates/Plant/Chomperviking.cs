@@ -72,7 +72,8 @@ public static class Chomperviking
     {
         var puppet = Puppet.Build("Chomperviking_anim", SpriteFile, "Entity", Parts);
         var plant = PlantTemplate.NewPlant(PlantType.Chomperviking, Clique.Visitor, 80, 170, 30, TemplateInterval);
-        var root = PlantTemplate.Build("Chomperviking", puppet, Machine(), plant, PlantTemplate.Lane(ReachBehind, Reach, HalfDepth));
+        var root = PlantTemplate.Build("Chomperviking", puppet, Machine(), plant,
+            PlantTemplate.Everywhere(() => PlantTemplate.Lane(ReachBehind, Reach, HalfDepth)));
         // The gauge of its barrels: the frame first, the fill second.
         var gauge = new Node("BarrelsGauge") { LocalPosition = new Vector3(GaugeAt, 0) };
         gauge.SetParent(root);

@@ -56,7 +56,10 @@ public static class Nutknight
     {
         var puppet = Puppet.Build("Nutknight_anim", SpriteFile, "Entity", Parts);
         var plant = PlantTemplate.NewPlant(PlantType.Nutknight, Clique.Historical, 80, 150, 30, TemplateInterval);
-        return PlantTemplate.Build("Nutknight", puppet, Machine(), plant, PlantTemplate.Lane(ReachBehind, Reach, HalfDepth));
+        // Range 1 is where its wall skill stands: the cell ahead of it.
+        return PlantTemplate.Build("Nutknight", puppet, Machine(), plant,
+            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), PlantTemplate.CellAhead(),
+            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), PlantTemplate.Lane(ReachBehind, Reach, HalfDepth));
     }
 
     public static void Register() => Templates.Register(Path, Build);

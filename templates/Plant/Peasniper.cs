@@ -108,7 +108,8 @@ public static class Peasniper
             occupyState = OccupyState.Normal,
             attackInterval = TemplateInterval,
         };
-        var root = PlantTemplate.Build("Peasniper", puppet, Machine(), plant, PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth));
+        var root = PlantTemplate.Build("Peasniper", puppet, Machine(), plant,
+            PlantTemplate.Everywhere(() => PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth)));
         plant.audioSource = [PlantTemplate.Sound(root, "audioClips/Mouse/bleep"), PlantTemplate.Sound(root, "audioClips/Plant/throw2")];
         AddMarks(root, plant);
         return root;

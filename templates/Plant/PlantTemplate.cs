@@ -103,6 +103,14 @@ public static class PlantTemplate
         return range;
     }
 
+    /// <summary>The same range for the normal attack and each of the three skills: <paramref name="make"/>
+    /// makes a fresh one for every entry.</summary>
+    public static AttackRange[] Everywhere(Func<AttackRange> make) => [make(), make(), make(), make()];
+
+    /// <summary>The cell one column ahead of the plant's own.</summary>
+    public static AttackRange CellAhead() => Box(BoardConfig.GridWidth - BoardConfig.PlantingOffset.X, -BoardConfig.PlantingOffset.Y,
+        BoardConfig.GridWidth, BoardConfig.GridHeight);
+
     /// <summary>The 3 x 3 cells around the plant's own.</summary>
     public static AttackRange Block3x3() => Box(-1.5f * BoardConfig.GridWidth, BoardConfig.CenterOffset.Y - BoardConfig.PlantingOffset.Y - 1.5f * BoardConfig.GridHeight,
         3 * BoardConfig.GridWidth, 3 * BoardConfig.GridHeight);

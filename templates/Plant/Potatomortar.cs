@@ -91,6 +91,9 @@ public static class Potatomortar
         .State("Load", Load, speedBy: Plant.SpeedKey)
         .To("Idle", exitTime: 1, fade: 0.1f);
 
+    /// <summary>Range 1, where its aimed skill may land: from its own column on, its row and two either side.</summary>
+    static AttackRange AimArea() => PlantTemplate.Box(-BoardConfig.GridWidth / 2, -2.5f * BoardConfig.GridHeight, 12 * BoardConfig.GridWidth, 5 * BoardConfig.GridHeight);
+
     public static Node Build()
     {
         var puppet = Puppet.Build("Potatomortar_anim", SpriteFile, "Entity", Parts);
@@ -98,8 +101,8 @@ public static class Potatomortar
         plant.state = Plant.PotatoCharging;
         plant.characteristicMaxTicking = TemplateCharge;
         return PlantTemplate.Build("Potatomortar", puppet, Machine(), plant,
-            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth),
-            PlantTemplate.Box(-3 * BoardConfig.GridWidth, -2 * BoardConfig.GridHeight, 14 * BoardConfig.GridWidth, 4 * BoardConfig.GridHeight));
+            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), AimArea(), PlantTemplate.Lane(ReachBehind, Reach, HalfDepth),
+            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth));
     }
 
     public static void Register() => Templates.Register(Path, Build);

@@ -13,7 +13,7 @@ public static class Repearbalester
     public const float TemplateInterval = 2.5f, IdleSeconds = 2.4f, ShootSeconds = 0.45f, FireAt = 0.12f, ReloadSeconds = 1.2f;
     /// <summary>Where the two bolts lie on the crossbow, from the bolts' joint: both near shot height.</summary>
     public static readonly Vector2 Bolt1 = new(18, 16), Bolt2 = new(18, 10);
-    public const float LaneBehind = 20, LaneAhead = 2400, LaneHalfDepth = 30;
+    public const float LaneBehind = 20, LaneAhead = 2400, LaneHalfDepth = 30, SkillHalfDepth = 1.5f * BoardConfig.GridHeight;
 
     public static readonly P[] Parts =
     [
@@ -79,7 +79,10 @@ public static class Repearbalester
         PlantTemplate.Marker(bolts, Plant.BoltPart1, Bolt1);
         PlantTemplate.Marker(bolts, Plant.BoltPart2, Bolt2);
         var plant = PlantTemplate.NewPlant(PlantType.Repearbalester, Clique.Technological, 60, 120, 30, TemplateInterval);
-        var root = PlantTemplate.Build("Repearbalester", puppet, Machine(), plant, PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth));
+        // Its skill's bolts seek two targets, in its row and the rows either side.
+        var root = PlantTemplate.Build("Repearbalester", puppet, Machine(), plant,
+            PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth), PlantTemplate.Lane(LaneBehind, LaneAhead, SkillHalfDepth),
+            PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth), PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth));
         plant.audioSource = [PlantTemplate.Sound(root, "audioClips/Plant/throw")];
         return root;
     }

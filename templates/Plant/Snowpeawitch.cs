@@ -83,7 +83,8 @@ public static class Snowpeawitch
         var puppet = Puppet.Build("Snowpeawitch_anim", SpriteFile, "Entity", Parts);
         PlantTemplate.Marker(puppet.FindDeep("SnowPea_4")!, Plant.WitchMouthPart, Mouth);
         var plant = PlantTemplate.NewPlant(PlantType.Snowpeawitch, Clique.Mystical, 60, 150, 30, TemplateInterval);
-        var root = PlantTemplate.Build("Snowpeawitch", puppet, Machine(), plant, PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth));
+        var root = PlantTemplate.Build("Snowpeawitch", puppet, Machine(), plant,
+            PlantTemplate.Everywhere(() => PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth)));
         plant.audioSource = [PlantTemplate.Sound(root, "audioClips/Plant/throw2")];
         return root;
     }

@@ -153,4 +153,37 @@ public class PlantKindTests
         Assert.Equal(270, biter.healthPoint);
         Assert.Empty(battle.Flying);
     }
+    [Theory]
+    [InlineData(PlantType.Peasniper, 100)]
+    [InlineData(PlantType.Nutknight, 100)]
+    [InlineData(PlantType.Potatomortar, 300)]
+    [InlineData(PlantType.Snowpeawitch, 100)]
+    [InlineData(PlantType.Chomperviking, 100)]
+    [InlineData(PlantType.Repearbalester, 100)]
+    [InlineData(PlantType.StarfruitSwordImmortal, 100)]
+    public void A_fighter_has_a_range_for_its_attack_and_each_of_its_skills_so_a_running_skill_still_finds_its_target(PlantType kind, float ahead)
+    {
+        using var battle = new Battle(Lawn);
+        var plant = Planted(battle, kind);
+        var zombie = Soldier(battle, x: plant.fX - battle.Board.boardConfig!.GetPlantingPosition(0, Row).X + ahead);
+        for (var skill = 0; skill <= 3; skill++)
+            Assert.True(plant.attackRangeUIController!.GetAttackRange(skill)?.TestInRange(zombie) == true, $"{kind} range {skill}");
+    }
+
+    [Fact]
+    public void The_knights_wall_stands_on_the_cell_ahead_and_the_cherrys_skill_shells_leave_from_its_cherries()
+    {
+        using var battle = new Battle(Lawn);
+        var knight = Planted(battle, PlantType.Nutknight);
+        var wall = knight.attackRangeUIController!.GetAttackRange(1)!;
+        var config = battle.Board.boardConfig!;
+        float Ahead(int columns) => config.GetPlantingPosition(Column + columns, Row).X - config.GetPlantingPosition(0, Row).X;
+        Assert.True(wall.TestInRange(Soldier(battle, x: Ahead(1))));
+        Assert.False(wall.TestInRange(Soldier(battle, x: Ahead(0))));
+        Assert.False(wall.TestInRange(Soldier(battle, x: Ahead(2))));
+
+        var cherry = battle.Plant(PlantType.CherryBlaster, 3, Row);
+        foreach (var part in new[] { Kelmo.Content.CherryBlaster.BackShell, Kelmo.Content.CherryBlaster.FrontShell })
+            Assert.InRange(cherry.PartPosition(part).Y - cherry.fY, 40, 60);
+    }
 }
