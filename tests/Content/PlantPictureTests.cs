@@ -73,4 +73,20 @@ public class PlantKindPictureTests
         host.Step(2);
         host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "plant-kinds.png"));
     }
+    [Fact]
+    public void Every_kind_has_a_card_portrait()
+    {
+        Scenes.Register(Scene, () => new Node("Main Camera").AddComponent<Camera>());
+        using var host = new TestHost(Scene, 1600, 900);
+        foreach (var kind in Enum.GetValues<PlantType>().Where(k => k != PlantType.Null))
+        {
+            var id = (int)kind;
+            var portrait = Resources.LoadSprite("sprites/Portrait/Plant/" + kind);
+            Assert.True(portrait is not null, kind + " has no portrait");
+            var node = new Node(kind.ToString()) { Position = new Vector3(-675 + id % 10 * 150, 330 - id / 10 * 160, 0) };
+            node.AddComponent<SpriteRenderer>().Sprite = portrait;
+        }
+        host.Step(1);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "plant-portraits.png"));
+    }
 }
