@@ -22,9 +22,10 @@ public static class Potatomortar
         new("Potatomortar_shell1", "Potatomortar_basket"),
         new("Potatomortar_shell2", "Potatomortar_basket"),
         new("Potatomortar_basket", "Potatomortar_body"),
+        new("Potatomortar_body"),
+        // The mortar stands at its side with the muzzle at the height its shells are thrown from.
         new("Potatomortar_shell3", "Potatomortar_mortar"),
         new("Potatomortar_mortar", "Potatomortar_body"),
-        new("Potatomortar_body"),
         // The sprout stands apart from the body so that it can peek out of the mound while the body is under it.
         new("Potatomortar_sprout"),
         new("Potatomortar_dirt"),

@@ -72,6 +72,8 @@ public class PlantKindTests
             Assert.True(battle.Host.StepUntil(() => mortar.state == Kelmo.Plant.PotatoArmed, maxFrames: 180) < 180, "it rises out of its mound");
             Assert.True(mortar.blockable);
             Assert.True(battle.Host.StepUntil(() => battle.Flying.Exists(p => p.projectileType == ProjectileType.FrenchFries), maxFrames: 300) < 300);
+            // The shell is thrown from the muzzle at its launch height, so it flies over its own row.
+            Assert.InRange(battle.Flying[0].fY, mortar.fY - 20, mortar.fY + 20);
             Assert.Equal(2, mortar.GetParameter_int(0));
             // A zombie stepping onto it sets it off.
             var stepper = Soldier(battle, x: mortar.fX - battle.Board.boardConfig!.GetPlantingPosition(0, Row).X);
