@@ -16,6 +16,7 @@ public static class Game
         ProjectileTemplate.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
+        ZombieKindTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
         BoardTemplates.Register();

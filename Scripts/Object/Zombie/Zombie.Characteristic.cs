@@ -7,12 +7,6 @@ namespace Kelmo;
 // own yet and nothing puts element points on a zombie yet, so each of these does nothing today.
 public partial class Zombie
 {
-    /// <summary>A kind's own set-up on its first frame.</summary>
-    void Start_Characteristic() { }
-
-    /// <summary>A kind's own behaviour, every running frame while it is not disabled.</summary>
-    void Update_Characteristic() { }
-
     /// <summary>The buffs' frame update for this zombie.</summary>
     void Update_Buffs() { }
 
