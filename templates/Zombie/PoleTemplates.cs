@@ -53,7 +53,7 @@ public static class PoleTemplates
     {
         var clip = Clip.Once(JumpSeconds)
             .RootMotion((0, 0), (0.3f, -20), (0.6f, -110), (1.05f, -190), (JumpSeconds, JumpLength))
-            .Rotate(Pole, (0, 0), (0.3f, -30), (0.6f, -80), (0.8f, -95))
+            .Rotate(Pole, (0, 0), (0.3f, 25), (0.6f, 120), (0.8f, 150))
             .Visible(Pole, (0, true), (0.85f, false))
             .Move(Body, (0, 0, 50), (0.3f, 0, 44), (0.65f, 0, 150), (1.05f, 0, 60), (1.2f, 0, 42), (JumpSeconds, 0, 50)).Smooth()
             .Move("Zombie_outerleg", (0, -6, 46), (0.3f, -6, 40), (0.65f, -6, 146), (1.05f, -6, 56), (1.2f, -6, 40), (JumpSeconds, -6, 46)).Smooth()

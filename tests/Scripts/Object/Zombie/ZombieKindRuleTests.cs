@@ -232,3 +232,37 @@ public class ZombieKindRuleTests
         Assert.DoesNotContain(soldier, field.Zombies.zombieList);
     }
 }
+
+/// <summary>The marks the zombies' clips call that are not a kind's own rules.</summary>
+public class ZombieAnimationEventTests
+{
+    [Theory]
+    [InlineData(30, 28.8f)]
+    [InlineData(1, 0)]
+    [InlineData(-30, -28.8f)]
+    public void Easing_onto_the_row_line_moves_at_most_its_speed_and_never_past_it(float offset, float after)
+    {
+        using var field = new KindField("H.........", "..........");
+        var zombie = field.Send(ZombieType.Zombie, 9, 1, (9, 1, 9999));
+        field.Host.Step();
+        var row = zombie.GetZombieRowY();
+        Zombie.SetZombieTransformPosition(zombie, zombie.shadow!.Position with { Y = row + offset });
+        Assert.Equal(row + offset, zombie.shadow.Position.Y, 3);
+        zombie.SetRowY();
+        Assert.Equal(row + after, zombie.shadow.Position.Y, 3);
+    }
+
+    [Fact]
+    public void Remains_or_an_effect_with_no_zombie_only_remove_themselves()
+    {
+        using var field = new KindField("H.........");
+        var remains = new Kelmo.Platform.Node("Remains").AddComponent<Zombie_charred>();
+        var punch = new Kelmo.Platform.Node("Punch").AddComponent<ZombieAnimationEvent>();
+        punch.IVHSkill1_Hit();
+        remains.Destroy();
+        punch.DestroyAfterAnimation();
+        field.Host.Step();
+        Assert.False(remains.Exists());
+        Assert.False(punch.Exists());
+    }
+}
