@@ -27,6 +27,7 @@ sealed class KindField : IDisposable
         Pool = Child<ProjectileManager>("ProjectileManager");
         (Board.plantManager, Board.zombieManager, Board.deviceManager, Board.projectileManager) = (Plants, Zombies, Devices, Pool);
         Plants.board = Zombies.board = Devices.board = Pool.board = Board;
+        Kelmo.Content.ZombieManagerSounds.Fill(Zombies);
         Pool.SetFloatScale();
         Pool.projectileSprites = [.. ResourceManager.Load_projectileSprite()];
         for (var i = 0; i < PoolSize; i++)

@@ -266,3 +266,22 @@ public class ZombieAnimationEventTests
         Assert.False(punch.Exists());
     }
 }
+
+/// <summary>The zombie manager's sounds, as the battle's board fills them.</summary>
+public class ZombieManagerSoundTests
+{
+    [Fact]
+    public void A_soldier_crunches_as_it_bites_and_thuds_as_it_falls()
+    {
+        using var field = new KindField("H.........");
+        field.Plant(PlantType.Sunflower, 3, 0).healthPoint = 1e6f;
+        var soldier = field.Send(ZombieType.Zombie, 9, 0);
+        field.Host.StepUntil(() => soldier.isEat, maxFrames: 3000);
+        field.Host.Step(60);
+        Assert.Contains(field.Host.Audio.Played, p => p.Clip.Path.Contains("/chomp", StringComparison.Ordinal));
+
+        soldier.TakeDamage(new Damage { damagePoint = 1e6f, damageAttribute = DamageAttribute.real }, null);
+        field.Host.StepUntil(() => field.Removed(soldier), maxFrames: 600);
+        Assert.Contains(field.Host.Audio.Played, p => p.Clip.Path.Contains("/falling", StringComparison.Ordinal));
+    }
+}
