@@ -52,9 +52,9 @@ public partial class Zombie
     {
         ladderZombie_place = false;
         if (!ZC_LadderTestPlace() || CellAhead(LadderProbeDistance) is not { } cell) return;
-        var ladder = board?.deviceManager?.PlaceDevice(new DeviceData((int)DeviceType.Ladder) { camp = camp }, cell.gridX, cell.gridY);
-        // A cell that takes no ladder leaves it in the saboteur's hands.
-        if (ladder is null) return;
+        // A cell that refuses the ladder still takes it out of the saboteur's hands: only a wall that
+        // went before the ladder came down leaves it carrying one.
+        board?.deviceManager?.PlaceDevice(new DeviceData((int)DeviceType.Ladder) { camp = camp }, cell.gridX, cell.gridY);
         if ((int)ZombieClip.ladder_zombie < ResourceManager.zombieClips.Count)
             GlobalStaticVars.CreateAudioAtPoint(ResourceManager.zombieClips[(int)ZombieClip.ladder_zombie], Camera.Main.Node.Position,
                 GlobalStaticVars.AudioVolume());
