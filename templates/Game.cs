@@ -25,5 +25,6 @@ public static class Game
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        WindowTemplates.Register();
     }
 }
