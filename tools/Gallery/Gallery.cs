@@ -116,6 +116,9 @@ static class Gallery
                 figure.LocalPosition = new Vector3(-770 + i * 220, y, 0);
                 var animator = figure.Require<Animator>();
                 animator.ApplyRootMotion = false;
+                // Held in the states that the rules hold them in, so that they do not leave at once.
+                if (states[row] == "Bite") animator.SetBool(Zombie.IsAttackingKey, true);
+                if (states[row] == "Rest") animator.SetBool(Zombie.RestKey, true);
                 animator.Play(states[row], 0, (float)i / Poses);
                 animator.Speed = 0;
             }

@@ -146,6 +146,21 @@ public class ZombieKindRuleTests
     }
 
     [Fact]
+    public void Fire_sets_off_a_hot_nut_instead_of_burning_it()
+    {
+        using var field = new KindField("H.........");
+        var nut = field.Send(ZombieType.Nut, 9, 0, (9, 0, 9999));
+        field.Host.Step();
+        nut.healthPoint = nut.maxHealthPoint * 0.35f;
+        field.Host.Step();
+        Assert.True(nut.nutZombie_hotNut);
+        nut.TakeDamage(new Damage { damagePoint = nut.maxHealthPoint, damageAttribute = DamageAttribute.ashes }, null);
+        field.Host.Step();
+        Assert.True(field.Removed(nut));
+        Assert.DoesNotContain(field.Host.Engine.ActiveScene.Roots, n => n.GetComponent<Zombie_charred>() is not null);
+    }
+
+    [Fact]
     public void A_nut_whose_loss_jumps_past_four_fifths_never_turns_hot()
     {
         using var field = new KindField("H.........");
