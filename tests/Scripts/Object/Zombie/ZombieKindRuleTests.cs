@@ -300,3 +300,59 @@ public class ZombieManagerSoundTests
         Assert.Contains(field.Host.Audio.Played, p => p.Clip.Path.Contains("/falling", StringComparison.Ordinal));
     }
 }
+
+/// <summary>Every worn, battered and broken stage the kinds' rules swap in has a picture on the part it names.</summary>
+public class ZombieKindStageTests
+{
+    public static TheoryData<ZombieType, string, ZombieSprite, int> Stages => new()
+    {
+        // Kind, part, picture, and what brings it: 1 and 2 the head armour's stages, 3 and 4 the held
+        // armour's, 5 the arm falling.
+        { ZombieType.LadderSaboteurs, "LadderSaboteurs_helmet1", ZombieSprite.LadderSaboteurs_helmet2, 1 },
+        { ZombieType.LadderSaboteurs, "LadderSaboteurs_mask1", ZombieSprite.LadderSaboteurs_mask3, 2 },
+        { ZombieType.LadderSaboteurs, "LadderSaboteurs_ladder_1", ZombieSprite.LadderSaboteurs_ladder_2, 3 },
+        { ZombieType.LadderSaboteurs, "LadderSaboteurs_ladder_1", ZombieSprite.LadderSaboteurs_ladder_3, 4 },
+        { ZombieType.LadderSaboteurs, "LadderSaboteurs_outerarm_upper 1", ZombieSprite.LadderSaboteurs_outerarm_upper2, 5 },
+        { ZombieType.Polevaulter, "Zombie_polevaulter_outerarm_upper", ZombieSprite.Zombie_polevaulter_outerarm_upper2, 5 },
+        { ZombieType.PoleCommander, "Zombie_polevaulter_outerarm_upper", ZombieSprite.Zombie_poleCommander_outerarm_upper2, 5 },
+        { ZombieType.ArmedFlag, Zombie.TornFlagSprite, ZombieSprite.Zombie_flag3, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void A_stage_shows_its_own_picture(ZombieType kind, string part, ZombieSprite picture, int stage)
+    {
+        using var field = new KindField("H.........");
+        var zombie = field.Send(kind, 9, 0, (9, 0, 9999));
+        field.Host.Step();
+        switch (stage)
+        {
+            case 1 or 2:
+                zombie.armor1Point = zombie.maxArmor1Point * (stage == 1 ? 0.5f : 0.2f);
+                zombie.InjuryStatusUpdate_Armor1(false);
+                break;
+            case 3 or 4:
+                zombie.armor2Point = zombie.maxArmor2Point * (stage == 3 ? 0.5f : 0.2f);
+                zombie.InjuryStatusUpdate_Armor2(false);
+                break;
+            default:
+                // A held shield hides the arm; the ladder must go first.
+                if (zombie.armor2Type != Armor2Type.none) zombie.Drop_Armor2(true);
+                zombie.ArmBroken(false);
+                break;
+        }
+        Assert.NotNull(ResourceManager.zombieSprites[(int)picture]);
+        Assert.Same(ResourceManager.zombieSprites[(int)picture], zombie.Picture(part));
+    }
+
+    [Fact]
+    public void A_broken_arm_hides_the_hand_and_the_lower_arm()
+    {
+        using var field = new KindField("H.........");
+        var vaulter = field.Send(ZombieType.Polevaulter, 9, 0, (9, 0, 9999));
+        field.Host.Step();
+        vaulter.ArmBroken(false);
+        Assert.False(vaulter.Part("Zombie_polevaulter_outerarm_lower").ActiveSelf);
+        Assert.False(vaulter.Part("Zombie_outerarm_hand").ActiveSelf);
+    }
+}
