@@ -41,6 +41,9 @@ public partial class Zombie
             case ZombieType.LadderSaboteurs:
                 ZC_LadderSaboteurs();
                 break;
+            case ZombieType.ImperialVanguardHarbinger:
+                ZC_ImperialVanguardHarbinger();
+                break;
             case ZombieType.Polevaulter:
                 if (ZC_PoleTestJump()) ZC_PoleJump();
                 break;
