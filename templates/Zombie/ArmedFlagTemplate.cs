@@ -18,9 +18,9 @@ public static class ArmedFlagTemplate
         var parts = new List<P>(ZombiePuppet.Parts.Length + 2);
         foreach (var part in ZombiePuppet.Parts)
         {
-            parts.Add(part with { From = ZombiePuppet.SpriteFile + "/" + part.Name });
-            if (part.Name == "Zombie_body") parts.Add(new("ArmedFlag_plate", "Zombie_body", From: GearFile + "/ArmedFlag_plate"));
-            if (part.Name == "Zombie_hair") parts.Add(new("ArmedFlag_helmet", "Zombie_head", From: GearFile + "/ArmedFlag_helmet"));
+            parts.Add(part with { Picture = ZombiePuppet.SpriteFile + "/" + part.Name });
+            if (part.Name == "Zombie_body") parts.Add(new("ArmedFlag_plate", "Zombie_body", Picture: GearFile + "/ArmedFlag_plate"));
+            if (part.Name == "Zombie_hair") parts.Add(new("ArmedFlag_helmet", "Zombie_head", Picture: GearFile + "/ArmedFlag_helmet"));
         }
         return [.. parts];
     }

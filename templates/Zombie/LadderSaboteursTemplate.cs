@@ -34,7 +34,7 @@ public static class LadderSaboteursTemplate
         new("LadderSaboteurs_mask1", Head),
         new("LadderSaboteurs_helmet1", Head),
         new(Ladder, "Zombie_body"),
-        new(Arm, "Zombie_body", From: SpriteFile + "/LadderSaboteurs_outerarm_upper1"),
+        new(Arm, "Zombie_body", Picture: SpriteFile + "/LadderSaboteurs_outerarm_upper1"),
         new("LadderSaboteurs_outerarm_lower", Arm),
         ZombieRig.Soldier("Zombie_outerarm_hand", "LadderSaboteurs_outerarm_lower", shown: false),
     ];

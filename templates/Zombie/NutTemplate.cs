@@ -18,7 +18,7 @@ public static class NutTemplate
     public static readonly P[] Parts =
     [
         new(Back),
-        new(Shell, From: ShellSprite),
+        new(Shell, Picture: ShellSprite),
         new(Charm, Shell),
         new(Front),
     ];

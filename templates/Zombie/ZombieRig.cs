@@ -33,14 +33,13 @@ public static class ZombieRig
     }
 
     /// <summary>The parameters every zombie's rules push, declared once for a machine.</summary>
-    public static StateMachine Common() => new StateMachine()
-        .Bool(Zombie.IsStantKey, true)
-        .Int(Zombie.GroupKey)
-        .Float(Zombie.SpeedKey, 1)
-        .Float(Zombie.MoveSpeedKey, 1)
-        .Float(Zombie.AttackSpeedKey, 1)
-        .Bool(Zombie.IsAttackingKey)
-        .Trigger(Zombie.GoDieKey);
+    public static StateMachine Common()
+    {
+        var machine = new StateMachine().Bool(Zombie.IsStantKey, true).Int(Zombie.GroupKey);
+        // The idle, walking and biting paces, all at 1 until the rules push them.
+        foreach (var pace in (ReadOnlySpan<string>)[Zombie.SpeedKey, Zombie.MoveSpeedKey, Zombie.AttackSpeedKey]) machine.Float(pace, 1);
+        return machine.Bool(Zombie.IsAttackingKey).Trigger(Zombie.GoDieKey);
+    }
 
     /// <summary>A stiff stride of a soldier-built kind: legs from the hip, body bobbing at each
     /// footfall, head and arms swaying late. <paramref name="arm"/> is the outer upper arm.</summary>

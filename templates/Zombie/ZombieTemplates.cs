@@ -67,7 +67,14 @@ public static class ZombieTemplates
         .At<Zombie>(DeathSeconds, zombie => zombie.DestroyZombie());
 
     /// <summary>The soldiers' states: standing until told to walk, one of two gaits by "Group".</summary>
-    public static readonly StateMachine Machine = ZombieRig.Common()
+    public static readonly StateMachine Machine = new StateMachine()
+        .Bool(Zombie.IsStantKey, true)
+        .Int(Zombie.GroupKey)
+        .Float(Zombie.SpeedKey, 1)
+        .Float(Zombie.MoveSpeedKey, 1)
+        .Float(Zombie.AttackSpeedKey, 1)
+        .Bool(Zombie.IsAttackingKey)
+        .Trigger(Zombie.GoDieKey)
         .State("Stand", Stand, speedBy: Zombie.SpeedKey)
             .To("Walk", Is.False(Zombie.IsStantKey) & Is.Equal(Zombie.GroupKey, 0), fade: 0.15f)
             .To("Shamble", Is.False(Zombie.IsStantKey) & Is.Equal(Zombie.GroupKey, 1), fade: 0.15f)
