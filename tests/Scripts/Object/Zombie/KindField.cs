@@ -39,7 +39,6 @@ sealed class KindField : IDisposable
             Pool.projectiles.Add(projectile);
         }
         Pool.Enabled = false;
-        new Node("Buffs").AddComponent(new QueuedBuffs { zombies = Zombies });
         Host.Step();
     }
 
@@ -116,27 +115,4 @@ sealed class KindField : IDisposable
     public bool Removed(Zombie zombie) => !Zombies.zombieList.Contains(zombie) && !zombie.Exists();
 
     public void Dispose() => Host.Dispose();
-
-    /// <summary>Lets queued buffs take effect each frame, as a unit's own buff update does, for
-    /// battles whose units do not run one.</summary>
-    sealed class QueuedBuffs : Component
-    {
-        public ZombieManager? zombies;
-
-        protected internal override void OnFrame()
-        {
-            foreach (var zombie in zombies!.zombieList.ToArray())
-            {
-                var buffs = zombie.buffManager;
-                foreach (var buff in buffs.buffs_toAdd) buffs.buffs.Add(buff);
-                buffs.buffs_toAdd.Clear();
-                foreach (var buff in buffs.buffs_toRemove)
-                {
-                    buffs.buffs.Remove(buff);
-                    buff.End(zombie, false);
-                }
-                buffs.buffs_toRemove.Clear();
-            }
-        }
-    }
 }

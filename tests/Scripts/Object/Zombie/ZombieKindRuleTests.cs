@@ -80,14 +80,19 @@ public class ZombieKindRuleTests
     }
 
     [Fact]
-    public void A_snowbeast_with_no_bait_on_the_board_has_no_route_and_stands()
+    public void A_snowbeast_with_no_bait_on_the_board_has_no_route_and_coasts_to_a_stop()
     {
         using var field = new KindField("H.........");
         var beast = field.Send(ZombieType.Snowbeast, 9, 0, (0, 0, 9999));
-        field.Host.Step(300);
+        field.Host.Step(600);
         Assert.Empty(beast.path);
-        Assert.Equal(field.Config.GetZombiePosition(9, 0).X, beast.fX, 1);
         Assert.Null(beast.targetDevice);
+        Assert.True(beast.isStant);
+        Assert.Equal(System.Numerics.Vector3.Zero, beast.rDirection);
+        var stopped = beast.fX;
+        Assert.True(stopped < field.Config.GetZombiePosition(9, 0).X, "it coasted some way first");
+        field.Host.Step(120);
+        Assert.Equal(stopped, beast.fX);
     }
 
     [Fact]
