@@ -28,6 +28,8 @@ public static class ZombieRig
         zombie.maxHealthPoint = zombie.healthPoint;
         zombie.shadow = shadow;
         zombie.animationGroup = body;
+        // The fire and ice gauges under its feet, as every unit carries them.
+        zombie.UI_Elements = ElementBar.Build(root, zombie.elementUIControllers);
         root.AddComponent(zombie);
         return (root, body, zombie);
     }
