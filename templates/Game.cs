@@ -16,6 +16,7 @@ public static class Game
         ProjectileTemplate.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
+        ArmyTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
         BoardTemplates.Register();

@@ -65,7 +65,11 @@ public static class ZombieTemplates
         .At<Zombie>(DeathSeconds, zombie => zombie.DestroyZombie());
 
     /// <summary>The soldiers' states: standing until told to walk, one of two gaits by "Group".</summary>
-    public static readonly StateMachine Machine = new StateMachine()
+    public static readonly StateMachine Machine = SoldierStates();
+
+    /// <summary>A new copy of the soldiers' states, for the kinds that wear the soldier's body and add
+    /// layers of their own.</summary>
+    public static StateMachine SoldierStates() => new StateMachine()
         .Bool(Zombie.IsStantKey, true)
         .Int(Zombie.GroupKey)
         .Float(Zombie.SpeedKey, 1)

@@ -38,6 +38,8 @@ static class Gallery
         Save(engine, list, atlas, folder, "widgets");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        Save(Army(assets, window, list, 0, 7), list, atlas, folder, "army-1");
+        Save(Army(assets, window, list, 7, 7), list, atlas, folder, "army-2");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -82,6 +84,40 @@ static class Gallery
                 animator.Play("Walk", 0, (float)i / Poses);
                 animator.Speed = 0;
             }
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>Kinds of the army side by side, one column each: whole, worn, battered, and with its
+    /// gear gone and its arm fallen.</summary>
+    static Engine Army(SkiaAssets assets, NullWindow window, DrawList list, int first, int count)
+    {
+        var engine = Start(assets, window, "Gallery");
+        ResourceManager.LoadSprites();
+        var kinds = ArmyTemplates.Kinds.Keys.Skip(first).Take(count).ToArray();
+        var zombies = new List<(Zombie Zombie, int Stage)>();
+        for (var i = 0; i < kinds.Length; i++)
+            for (var stage = 0; stage < 4; stage++)
+            {
+                var node = Templates.Instantiate(ArmyTemplates.PathOf(kinds[i]));
+                node.LocalPosition = new Vector3(-640 + i * 210, 250 - stage * 215, 0);
+                node.Require<Animator>().Speed = 0;
+                var zombie = node.Require<Zombie>();
+                zombie.isOnBoard = false;
+                zombies.Add((zombie, stage));
+            }
+        Step(engine, list, 1);
+        foreach (var (zombie, stage) in zombies)
+        {
+            if (stage == 0) continue;
+            var share = stage switch { 1 => 0.5f, 2 => 0.2f, _ => 0 };
+            zombie.armor1Point = zombie.maxArmor1Point * share;
+            zombie.armor2Point = zombie.maxArmor2Point * share;
+            zombie.InjuryStatusUpdate_Armor2(true);
+            zombie.InjuryStatusUpdate_Armor1(true);
+            zombie.healthPoint = zombie.maxHealthPoint * (stage == 3 ? 0.5f : stage == 2 ? 0.7f : 0.9f);
+            zombie.InjuryStatusUpdate_Body(true);
         }
         Step(engine, list, 2);
         return engine;

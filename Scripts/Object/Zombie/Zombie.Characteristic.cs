@@ -11,7 +11,10 @@ public partial class Zombie
     void Start_Characteristic() { }
 
     /// <summary>A kind's own behaviour, every running frame while it is not disabled.</summary>
-    void Update_Characteristic() { }
+    void Update_Characteristic()
+    {
+        if (Kind == ZombieType.ImperialVanguardHarbinger) ZC_ImperialVanguardHarbinger();
+    }
 
     /// <summary>The buffs' frame update for this zombie.</summary>
     void Update_Buffs() { }
