@@ -17,6 +17,7 @@ public static class Game
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         ArmyTemplates.Register();
+        HarbingerTemplate.Register();
         Peasniper.Register();
         Sunflower.Register();
         BoardTemplates.Register();

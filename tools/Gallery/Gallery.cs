@@ -40,6 +40,7 @@ static class Gallery
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         Save(Army(assets, window, list, 0, 7), list, atlas, folder, "army-1");
         Save(Army(assets, window, list, 7, 7), list, atlas, folder, "army-2");
+        Save(Harbinger(assets, window, list), list, atlas, folder, "harbinger");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -118,6 +119,30 @@ static class Gallery
             zombie.InjuryStatusUpdate_Armor1(true);
             zombie.healthPoint = zombie.maxHealthPoint * (stage == 3 ? 0.5f : stage == 2 ? 0.7f : 0.9f);
             zombie.InjuryStatusUpdate_Body(true);
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>The boss held at moments of his walk, his three skills and his fall.</summary>
+    static Engine Harbinger(SkiaAssets assets, NullWindow window, DrawList list)
+    {
+        var engine = Start(assets, window, "Gallery");
+        (string State, float At)[] poses =
+        [
+            ("Stand", 0), ("Walk", 0), ("Walk", 0.25f), ("Walk", 0.5f), ("Walk", 0.75f),
+            ("Skill1", 0.22f), ("Skill1", 0.45f), ("Skill1", 0.64f), ("Skill1", 0.73f),
+            ("Skill2", 0.4f), ("Skill2", 0.5f), ("Skill3", 0.3f), ("Skill3", 0.57f), ("Die", 0.7f),
+        ];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var boss = Templates.Instantiate(HarbingerTemplate.TemplatePath);
+            boss.LocalPosition = new Vector3(-700 + i % 7 * 220, i < 7 ? 60 : -400, 0);
+            boss.Require<Zombie>().isOnBoard = false;
+            var animator = boss.Require<Animator>();
+            animator.ApplyRootMotion = false;
+            animator.Play(poses[i].State, 0, poses[i].At);
+            animator.Speed = 0;
         }
         Step(engine, list, 2);
         return engine;

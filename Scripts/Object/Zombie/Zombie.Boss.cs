@@ -73,6 +73,8 @@ public partial class Zombie
         if (brokenLevel > WoundedStage && IVH_skill3)
         {
             healthPoint = maxHealthPoint * LastStandHealth;
+            // A killing blow would leave the stage of a dead boss on a living one.
+            brokenLevel = WoundedStage + 1;
             ZC_IVH_Skill3_Start();
         }
         if (healthPoint <= 0 && !isDied) Die(noResidue, false);
