@@ -210,12 +210,16 @@ public static class ArmyTemplates
         _ => null,
     };
 
-    // The head alone plays the shot, over whatever the legs and body are doing.
+    // The head alone plays the shot and its own bite, over whatever the legs and body are doing; a shot
+    // breaks into a bite and the bite takes up again after it.
     static StateMachine Shooting(Clip shot) => ZombieTemplates.SoldierStates()
         .Trigger(Zombie.ShootingTriggerKey)
         .Layer("Shoot", mask: [PeaHead])
         .State("Aim", Clip.Still())
-            .To("Fire", Is.Triggered(Zombie.ShootingTriggerKey))
+            .To("Chomp", Is.True(Zombie.IsAttackingKey), fade: 0.1f)
+        .State("Chomp", PeaClips.Chomp, speedBy: Zombie.AttackSpeedKey)
+            .To("Aim", Is.False(Zombie.IsAttackingKey), fade: 0.1f)
         .State("Fire", shot, speedBy: Zombie.AttackSpeedKey)
-            .To("Aim", exitTime: 1);
+            .To("Aim", exitTime: 1)
+        .FromAny("Fire", Is.Triggered(Zombie.ShootingTriggerKey));
 }

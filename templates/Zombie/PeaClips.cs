@@ -15,6 +15,12 @@ public static class PeaClips
         zombie.PlayShootSound();
     }
 
+    /// <summary>The pod head's bite: it rears back and snaps down on what stands before it, the snout
+    /// squashing on the blow.</summary>
+    public static readonly Clip Chomp = Clip.Loop(seconds: 0.9f)
+        .Rotate(Head, (0, 0), (0.3f, -10), (0.45f, 16), (0.6f, 10), (0.9f, 0)).Smooth()
+        .Scale(Snout, (0, 1, 1), (0.45f, 1.15f, 0.8f), (0.6f, 1, 1), (0.9f, 1, 1));
+
     /// <summary>One pea.</summary>
     public static readonly Clip Spit = Clip.Once(seconds: 0.6f)
         .Rotate(Head, (0, 0), (0.18f, -12), (0.28f, 0), (0.36f, 8), (0.48f, -2), (0.6f, 0))

@@ -55,7 +55,8 @@ public static class ZombieTemplates
     public static readonly Clip Bite = Clip.Loop(seconds: BiteSeconds)
         .Rotate("Zombie_head", (0, 0), (0.35f, 14), (0.5f, -9), (BiteSeconds, 0))
         .Rotate("Zombie_jaw", (0, 0), (0.35f, -14), (0.5f, 0), (BiteSeconds, 0))
-        .Rotate("Zombie_body", (0, 0), (0.35f, 6), (0.5f, -2), (BiteSeconds, 0)).Smooth();
+        .Rotate("Zombie_body", (0, 0), (0.35f, 6), (0.5f, -2), (BiteSeconds, 0)).Smooth()
+        .At<Zombie>(0.5f, zombie => zombie.PlayEatSound());
 
     /// <summary>The fall: a stiff topple backwards, the head lolling, then the soldier is gone.</summary>
     public static readonly Clip Fall = Clip.Once(seconds: DeathSeconds)

@@ -41,6 +41,25 @@ public class ArmyTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void Each_kind_stops_at_a_plant_in_its_way_and_bites_it_with_a_crunch(ZombieType kind)
+    {
+        using var battle = new Battle("H.....", "H.....");
+        ResourceManager.LoadSprites();
+        battle.Zombies.audioClip_zombie = [.. Enumerable.Range(0, Zombie.ChilledBiteClip + 1).Select(i => new AudioClip("zombie" + i, 1))];
+        battle.Step();
+        var plant = battle.Plant(PlantType.Peasniper, 2, 0, before: p => p.healthPoint = p.maxHealthPoint = 1e6f);
+        var zombie = battle.Zombies.PlaceNewZombie((int)kind, 5, 0)!;
+        battle.Host.StepUntil(() => zombie.isEat, maxFrames: 60 * 30);
+        Assert.Same(plant, zombie.targetPlant);
+        var before = plant.healthPoint;
+        battle.Step(120);
+        Assert.True(plant.healthPoint < before);
+        Assert.True(zombie.isEat);
+        Assert.Contains(battle.Host.Audio.Played, s => s.Clip.Name is "zombie8" or "zombie9" or "zombie10");
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void Each_kind_loses_its_gear_dies_of_ordinary_hits_and_is_removed(ZombieType kind)
     {
         using var battle = NewBattle();

@@ -41,6 +41,7 @@ static class Gallery
         Save(Army(assets, window, list, 0, 7), list, atlas, folder, "army-1");
         Save(Army(assets, window, list, 7, 7), list, atlas, folder, "army-2");
         Save(Harbinger(assets, window, list), list, atlas, folder, "harbinger");
+        Save(ArmyMotion(assets, window, list), list, atlas, folder, "army-motion");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -120,6 +121,31 @@ static class Gallery
             zombie.healthPoint = zombie.maxHealthPoint * (stage == 3 ? 0.5f : stage == 2 ? 0.7f : 0.9f);
             zombie.InjuryStatusUpdate_Body(true);
         }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>The army in motion: the tall nut's and the shield bearer's strides, and the shooters'
+    /// shots (the pea's spit and the gatling's volley), each row one clip at eight moments.</summary>
+    static Engine ArmyMotion(SkiaAssets assets, NullWindow window, DrawList list)
+    {
+        var engine = Start(assets, window, "Gallery");
+        (ZombieType Kind, string State, int Layer)[] rows =
+        [
+            (ZombieType.TallNut, "Walk", 0), (ZombieType.Heavylnfantry, "Walk", 0),
+            (ZombieType.Peashooter, "Fire", 1), (ZombieType.ArmedGatlingpeashooter, "Fire", 1),
+        ];
+        for (var row = 0; row < rows.Length; row++)
+            for (var i = 0; i < 8; i++)
+            {
+                var node = Templates.Instantiate(ArmyTemplates.PathOf(rows[row].Kind));
+                node.LocalPosition = new Vector3(-700 + i * 190, 280 - row * 230, 0);
+                node.Require<Zombie>().isOnBoard = false;
+                var animator = node.Require<Animator>();
+                animator.ApplyRootMotion = false;
+                animator.Play(rows[row].State, rows[row].Layer, i / 8f);
+                animator.Speed = 0;
+            }
         Step(engine, list, 2);
         return engine;
     }
