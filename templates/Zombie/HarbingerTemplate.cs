@@ -21,7 +21,7 @@ public static class HarbingerTemplate
     public const float Skill1First = 6, Skill1Reload = 16, Skill2First = 3, Skill2Reload = 24;
 
     /// <summary>Seconds of each skill; the marked frames inside them are the skills' actions.</summary>
-    public const float Skill1Seconds = 3.2f, Skill2Seconds = 2, Skill3Seconds = 2.8f, DeathSeconds = 2.2f;
+    public const float Skill1Seconds = 3.2f, Skill2Seconds = 2, Skill3Seconds = 2.8f, DeathSeconds = 2.6f;
 
     const float StandSeconds = 2.8f, StrideSeconds = 2, StrideLength = -72;
     const float Half = StrideSeconds / 2, Quarter = StrideSeconds / 4;
@@ -118,7 +118,8 @@ public static class HarbingerTemplate
         .At<Zombie>(1.6f, boss => boss.ZC_IVH_Skill3_Portal())
         .At<Zombie>(Skill3Seconds - 0.05f, boss => boss.ZC_IVH_SkillEnd());
 
-    /// <summary>His death: he sways, lets the banner go, and topples backwards with a crash of armour.</summary>
+    /// <summary>His death: he sways, lets the banner go, and topples backwards with a crash of armour. It
+    /// lasts long enough for his march to hand the board's music all the way back before he goes.</summary>
     public static readonly Clip Fall = Clip.Once(seconds: DeathSeconds)
         .Rotate(BodyGroup, (0, 0), (0.3f, 5), (0.7f, -4), (1.5f, -82), (1.7f, -76), (DeathSeconds, -82))
         .Rotate("IVH_banner", (0, 0), (0.5f, 30), (1.2f, 70), (DeathSeconds, 70))
@@ -194,7 +195,7 @@ public static class HarbingerTemplate
             aRX = 0,
             shadow = shadow,
             animationGroup = body,
-            anim_Head = body.FindDeep("IVH_head"),
+            anim_Head = body.FindDeep(Zombie.HarbingerHead),
             audioSource_BGM = theme,
         });
         return root;

@@ -49,8 +49,11 @@ public sealed class HarbingerTests : IDisposable
     public void He_is_fought_through_his_last_stand_to_his_death_and_his_theme_gives_the_music_back()
     {
         var theme = battle.Host.Audio.Played.Single(s => s.Clip.Name.EndsWith("Harbinger", StringComparison.Ordinal) && s.Loop);
+        var boardMusic = new Node("Music").AddComponent(new AudioSource { Volume = GlobalStaticVars.BGMVolume() });
+        battle.Board.audioSource.Add(boardMusic);
         Seconds(1);
         Assert.True(boss.audioSource_BGM!.Volume > 0, "his march swells in");
+        Assert.True(boardMusic.Volume < GlobalStaticVars.BGMVolume(), "over the board's music");
 
         boss.TakeDamage(Hit(HarbingerTemplate.Health * 0.6f), null);
         battle.Step();
@@ -77,12 +80,14 @@ public sealed class HarbingerTests : IDisposable
             battle.Step();
         }
         Assert.True(boss.isDied);
+        Assert.Equal(boss.animationSprites.Find(n => n.Name == Zombie.HarbingerHead)!.Position, boss.GetHaedPosition());
         Assert.All(portals, p => Assert.Equal(PortalHealth, p.healthPoint));
         var music = boss.audioSource_BGM;
         var loudest = music.Volume;
         battle.Host.StepUntil(() => boss.Node.IsDestroyed, maxFrames: 60 * 4);
         Assert.DoesNotContain(boss, battle.Zombies.zombieList);
         Assert.True(music.Volume < loudest, "his march fades after him");
+        Assert.Equal(GlobalStaticVars.BGMVolume(), boardMusic.Volume, 0.01f);
         Assert.True(theme.Loop);
     }
 

@@ -9,6 +9,8 @@ public partial class Zombie
 {
     public const string SkillTrigger1Key = "SkillTrigger1", SkillTrigger2Key = "SkillTrigger2", SkillTrigger3Key = "SkillTrigger3";
     public const string IVHBuff1 = "IVH_buff1", IVHDefUp = "IVH_DEFUP", IVHBuff2 = "IVH_buff2";
+    /// <summary>The boss's head part.</summary>
+    public const string HarbingerHead = "IVH_head";
     /// <summary>Seconds before a skill that could not start tries again.</summary>
     public const float SkillRetryTime = 0.02f;
     /// <summary>The strengthening: half again the attack and double the pace, for a while.</summary>

@@ -150,6 +150,8 @@ public partial class Zombie
                 or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter
                 or ZombieType.Gatlingpeashooter or ZombieType.ArmedGatlingpeashooter => "PeaShooter_Head",
             ZombieType.TallNut => TallNutHead,
+            // The boss's loot, or the level's award, falls from his head, not from the middle of the board.
+            ZombieType.ImperialVanguardHarbinger => HarbingerHead,
             ZombieType.Nut => "Wallnut_body",
             ZombieType.LadderSaboteurs => "LadderSaboteurs_head",
             _ => null,
