@@ -61,14 +61,14 @@ wait_for "^Input: Right down at 1279,719 of 1280x720" 10
 import -window root "$work/window.png"
 mean="$(convert "$work/window.png" -crop 1280x720+0+0 -format '%[fx:mean]' info:)"
 awk -v m="$mean" 'BEGIN { exit !(m > 0.05) }' || fail "the window is black (mean $mean)"
-# The first level fills the resized window: the home cells in vermilion down the left, the lawn in
+# The first level fills the resized window: its home cell in vermilion at the left, the lawn in
 # the middle, the sandy road on the right, the paper sky above.
 pixel() { convert "$work/window.png" -format "%[fx:int(255*p{$1,$2}.r)] %[fx:int(255*p{$1,$2}.g)] %[fx:int(255*p{$1,$2}.b)]" info:; }
 is_red() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 170 ] && [ "$g" -lt 120 ] && [ "$b" -lt 110 ]; }
 is_green() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$g" -gt "$r" ] && [ "$g" -gt "$b" ] && [ "$g" -gt 150 ]; }
 is_sand() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 180 ] && [ "$r" -gt "$g" ] && [ "$g" -gt "$b" ] && [ "$b" -gt 100 ]; }
 is_paper() { read -r r g b <<<"$(pixel "$1" "$2")"; [ "$r" -gt 220 ] && [ "$g" -gt 190 ] && [ "$b" -gt 130 ]; }
-is_red 204 316 || fail "no home cell at the left: $(pixel 204 316)"
+is_red 207 404 || fail "no home cell at the left: $(pixel 207 404)"
 is_green 615 352 || fail "no lawn in the middle: $(pixel 615 352)"
 is_sand 1143 352 || fail "no road at the right: $(pixel 1143 352)"
 is_paper 780 20 || fail "no sky at the top: $(pixel 780 20)"

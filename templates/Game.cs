@@ -26,5 +26,6 @@ public static class Game
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        WindowTemplates.Register();
     }
 }

@@ -80,7 +80,8 @@ public static class BoardTemplates
         board.plantUI.SetParent(root);
         board.zombieUI = Ui.Canvas("ZombieUI", 6).Node;
         board.zombieUI.SetParent(root);
-        board.WindowsUI = Ui.Canvas("WindowsUI", 30).Node;
+        // Windows stand above everything on the battle's interface layer, the drops included.
+        board.WindowsUI = Ui.Canvas("WindowsUI", 0, layer: "UpperUI").Node;
         board.WindowsUI.SetParent(root);
         // The card bank strip, with the sun counter that suns fly to, sits on the interface.
         if (Templates.Exists(CardBankTemplate.Path))
@@ -109,10 +110,11 @@ public static class BoardTemplates
         Ui.Button(pause.Node, "Continue", "继续", board.GameContinue).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 60));
         board.pause = pause.Node.Parent;
 
-        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 340));
+        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 420));
         Ui.Label(menu.Node, "Title", "菜单", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
-        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 130));
-        Ui.Button(menu.Node, "Restart", "重新开始", () => BoardManager.Instance?.BoardResume()).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
+        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 210));
+        Ui.Button(menu.Node, "Restart", "重新开始", board.ResumeGame).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 125));
+        Ui.Button(menu.Node, "Return", "返回主菜单", board.ReturnMain).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
         board.menu = menu.Node.Parent;
     }
 }

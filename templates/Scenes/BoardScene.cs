@@ -20,7 +20,12 @@ public static class FirstLevelScene
     /// <summary>The scene's name.</summary>
     public const string Name = "FirstLevel";
 
-    internal static void Register() => Scenes.Register(Name, Build);
+    internal static void Register()
+    {
+        Scenes.Register(Name, Build);
+        // Until the game has its menus, the way back to the menu leads to the first level again.
+        Scenes.Register(Window_Q.MainMenuScene, Build);
+    }
 
     static void Build()
     {

@@ -6,7 +6,7 @@ namespace Kelmo.Tests.Data;
 public class PlantBaseDataTests
 {
     [Theory]
-    [InlineData(PlantType.Peasniper, 100, 30, 2)]
+    [InlineData(PlantType.Peasniper, 100, 90, 2)]
     [InlineData(PlantType.Sunflower, 50, 25, 24)]
     public void The_first_levels_plants_read_from_the_shipped_base_data_at_their_price_attack_and_interval(PlantType kind, int sun, float attack, float interval)
     {

@@ -29,6 +29,12 @@ public partial class Board
         PopMenu();
     }
 
+    /// <summary>The menu's restart button: asks first.</summary>
+    public void ResumeGame() => Window_Q.PopupNewWindow(2, WindowsUI, this);
+
+    /// <summary>The menu's return button: asks first, since the level's progress is lost.</summary>
+    public void ReturnMain() => Window_Q.PopupNewWindow(1, WindowsUI, this);
+
     /// <summary>The slow-motion button.</summary>
     public void ButtonDown_Z() => ChangeTimeSlowDownState();
 

@@ -76,6 +76,7 @@ public partial class Board
         if (Camera.HasMain)
             GlobalStaticVars.CreateAudioAtPoint(audioList1[LoseSoundSlot], Camera.Main.Node.Position, LoseSoundShare * GlobalStaticVars.AudioVolume());
         PauseMusic();
+        Window_Q.PopupNewWindow(3, WindowsUI, this);
     }
 
     /// <summary>Removes the board; its managers, and the units they hold, go with it.</summary>

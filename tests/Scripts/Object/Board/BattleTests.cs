@@ -62,13 +62,13 @@ public sealed class BattleTests : IDisposable
         Assert.NotSame(board.boardConfig!.Map(), board.map);
         Assert.Equal((12, 7), (board.map!.GetMapX(), board.map.GetMapY()));
         Assert.Equal(150, board.sunManager!.sunPoint);
-        Assert.Equal(10, board.enemyManager!.wavesNum);
+        Assert.Equal(9, board.enemyManager!.wavesNum);
         var waves = Assert.Single(board.enemyManager.flags).waves;
-        // Ten waves of walkers a new player can hold, the tenth a flag wave.
-        Assert.Equal(10, waves.Count);
+        // Nine waves of walkers that one sniper can hold, none of them a flag wave.
+        Assert.Equal(9, waves.Count);
         Assert.All(waves, w => Assert.NotEmpty(w.enemies));
         Assert.All(waves.SelectMany(w => w.enemies), e => Assert.Contains(e.id, new[] { 0, 1 }));
-        Assert.True(waves[9].isFlagWave);
+        Assert.DoesNotContain(waves, w => w.isFlagWave);
         Assert.True(GlobalStaticVars.IsOnBoard());
 
         Seconds(Board.StartCountdown - 0.2f);
@@ -109,8 +109,8 @@ public sealed class BattleTests : IDisposable
     public void The_lawn_is_painted_cell_by_cell_as_its_terrain()
     {
         var cells = Board.Node.Find("Cells")!.Children;
-        Assert.Equal(7, cells.Count(c => c.Name == "home"));
-        Assert.Equal(4, cells.Count(c => c.Name == "wall"));
+        Assert.Equal(1, cells.Count(c => c.Name == "home"));
+        Assert.Equal(6, cells.Count(c => c.Name == "wall"));
         Assert.Equal(12 * 7, cells.Count(c => c.Name is "home" or "grass" or "grass2" or "bared" or "pool" or "hole"));
         Assert.All(cells, c => Assert.NotNull(c.Require<SpriteRenderer>().Sprite));
         host.Step();
