@@ -57,7 +57,7 @@ public static class ArmyTemplates
         var numbers = Kinds[kind];
         var (parts, machine) = kind switch
         {
-            ZombieType.Heavylnfantry => (ShieldBearer, ZombieTemplates.Machine),
+            ZombieType.Heavylnfantry => (ShieldBearer, ShieldBearerMachine),
             ZombieType.TallNut => (TallNutParts, ZombieTemplates.Machine),
             _ when Shooter(kind) is { } look => (PeaParts(look), look.Machine),
             _ => (ZombiePuppet.Parts, ZombieTemplates.Machine),
@@ -167,6 +167,15 @@ public static class ArmyTemplates
         new("Zombie_ladder_innerarm_hand", "Zombie_innerarm_screendoor", Picture: HeavyFile + "/Zombie_ladder_innerarm_hand"),
     ];
 
+    /// <summary>The shield bearer's own arms, once his shield has fallen, swing as the soldier's do.</summary>
+    static readonly StateMachine ShieldBearerMachine = ZombieTemplates.SoldierStates()
+        .Layer("Arms", mask: ["Zombie_outerarm_upper2", "Zombie_innerarm_upper2"])
+        .State("Swing", Clip.Loop(seconds: ZombiePuppet.StrideSeconds)
+            .Rotate("Zombie_outerarm_upper2", (0, -4), (ZombiePuppet.StrideSeconds / 2 + 0.15f, 5), (ZombiePuppet.StrideSeconds, -4)).Smooth()
+            .Rotate("Zombie_innerarm_upper2", (0, 5), (ZombiePuppet.StrideSeconds / 2 + 0.15f, -4), (ZombiePuppet.StrideSeconds, 5)).Smooth()
+            .Rotate("Zombie_outerarm_hand3", (0, 0), (ZombiePuppet.StrideSeconds / 4, -12), (ZombiePuppet.StrideSeconds / 2, 0),
+                (ZombiePuppet.StrideSeconds * 3 / 4, -12), (ZombiePuppet.StrideSeconds, 0)), speedBy: Zombie.MoveSpeedKey);
+
     static readonly HashSet<string> SoldierHead = ["Zombie_head2", "Zombie_head", "Zombie_jaw", "Zombie_hair", "Zombie_charm"];
 
     // The soldier's parts with his head taken off and others put on just in front of his coat.
@@ -215,7 +224,7 @@ public static class ArmyTemplates
     static StateMachine Shooting(Clip shot) => ZombieTemplates.SoldierStates()
         .Trigger(Zombie.ShootingTriggerKey)
         .Layer("Shoot", mask: [PeaHead])
-        .State("Aim", Clip.Still())
+        .State("Aim", PeaClips.Nod, speedBy: Zombie.MoveSpeedKey)
             .To("Chomp", Is.True(Zombie.IsAttackingKey), fade: 0.1f)
         .State("Chomp", PeaClips.Chomp, speedBy: Zombie.AttackSpeedKey)
             .To("Aim", Is.False(Zombie.IsAttackingKey), fade: 0.1f)

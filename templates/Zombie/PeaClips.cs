@@ -15,6 +15,13 @@ public static class PeaClips
         zombie.PlayShootSound();
     }
 
+    /// <summary>Between shots the pod head nods at each step and its leaf trails behind.</summary>
+    public static readonly Clip Nod = Clip.Loop(seconds: ZombiePuppet.StrideSeconds)
+        .Rotate(Head, (0, -3), (ZombiePuppet.StrideSeconds / 4, 4), (ZombiePuppet.StrideSeconds / 2, -3),
+            (ZombiePuppet.StrideSeconds * 3 / 4, 4), (ZombiePuppet.StrideSeconds, -3)).Smooth()
+        .Rotate("PeaShooter_leaf", (0, 6), (ZombiePuppet.StrideSeconds / 4 + 0.1f, -8), (ZombiePuppet.StrideSeconds / 2, 6),
+            (ZombiePuppet.StrideSeconds * 3 / 4 + 0.1f, -8), (ZombiePuppet.StrideSeconds, 6)).Smooth();
+
     /// <summary>The pod head's bite: it rears back and snaps down on what stands before it, the snout
     /// squashing on the blow.</summary>
     public static readonly Clip Chomp = Clip.Loop(seconds: 0.9f)
