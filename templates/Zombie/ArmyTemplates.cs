@@ -85,12 +85,7 @@ public static class ArmyTemplates
                 break;
         }
         if (numbers.Shield == Armor2Type.heavyShield) armour2.Add(body.FindDeep("Zombie_HeavyInfantry_door")!);
-        var root = new Node(kind.ToString());
-        var shadow = new Node("shadow");
-        shadow.SetParent(root);
-        body.SetParent(root);
-        root.AddComponent(new Animator(machine));
-        root.AddComponent(new Zombie
+        return Unit(kind.ToString(), body, machine, new Zombie
         {
             ID = (int)kind,
             zombieType = kind,
@@ -110,11 +105,23 @@ public static class ArmyTemplates
             fH = kind == ZombieType.TallNut ? 220 : 150,
             aLX = -30,
             aRX = 0,
-            shadow = shadow,
-            animationGroup = body,
             anim_Head = body.FindDeep(kind == ZombieType.TallNut ? TallNutHead : Shooter(kind) is null ? "Zombie_head" : PeaHead),
             anim_Armor2Sprites = armour2,
         });
+    }
+
+    /// <summary>A zombie's object: its root, the shadow on its ground point, its body, its animator and
+    /// its rules, which learn where their shadow and body are.</summary>
+    public static Node Unit(string name, Node body, StateMachine machine, Zombie zombie)
+    {
+        var root = new Node(name);
+        var shadow = new Node("shadow");
+        shadow.SetParent(root);
+        body.SetParent(root);
+        root.AddComponent(new Animator(machine));
+        zombie.shadow = shadow;
+        zombie.animationGroup = body;
+        root.AddComponent(zombie);
         return root;
     }
 

@@ -159,15 +159,8 @@ public static class HarbingerTemplate
 
     static Node Build()
     {
-        var root = new Node(nameof(ZombieType.ImperialVanguardHarbinger));
-        var shadow = new Node("shadow");
-        shadow.SetParent(root);
         var body = Puppet.Build(BodyGroup, SpriteFile, Zombie.EntityLayer, Parts);
-        body.SetParent(root);
-        root.AddComponent(new Animator(Machine));
-        // His march swells in as he arrives; the board's music gives way to it.
-        var theme = root.AddComponent(new AudioSource { Clip = Resources.LoadClip(ThemeClip), Loop = true, PlayOnCreate = true, Volume = 0 });
-        root.AddComponent(new Zombie
+        var boss = new Zombie
         {
             ID = (int)ZombieType.ImperialVanguardHarbinger,
             zombieType = ZombieType.ImperialVanguardHarbinger,
@@ -193,10 +186,16 @@ public static class HarbingerTemplate
             fH = 320,
             aLX = -40,
             aRX = 0,
-            shadow = shadow,
-            animationGroup = body,
             anim_Head = body.FindDeep(Zombie.HarbingerHead),
-            audioSource_BGM = theme,
+        };
+        var root = ArmyTemplates.Unit(nameof(ZombieType.ImperialVanguardHarbinger), body, Machine, boss);
+        // His march swells in as he arrives; the board's music gives way to it.
+        boss.audioSource_BGM = root.AddComponent(new AudioSource
+        {
+            Clip = Resources.LoadClip(ThemeClip),
+            Loop = true,
+            PlayOnCreate = true,
+            Volume = 0,
         });
         return root;
     }
