@@ -31,6 +31,7 @@ public static class PlantTemplate
         plant.animationGroup = puppet;
         plant.ani_aniPart = puppet;
         plant.ani_vfxPart = vfx;
+        plant.UI_Elements = ElementBar.Build(root, plant.elementUIControllers);
         plant.animationSortingGroup = puppet.GetComponent<SortingGroup>();
         var controller = new Node("attackRange");
         controller.SetParent(root);

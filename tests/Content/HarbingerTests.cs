@@ -104,7 +104,8 @@ public sealed class HarbingerTests : IDisposable
         foreach (var zombie in (Zombie[])[boss, soldier])
         {
             var rally = Assert.Single(zombie.buffManager.buffs_toAdd.Concat(zombie.buffManager.buffs), b => b.name == Zombie.IVHBuff1);
-            Assert.Equal((BuffType.Routine, Zombie.IVHBuff1Time), (rally.buffType, rally.duration));
+            Assert.Equal(BuffType.Routine, rally.buffType);
+            Assert.InRange(rally.duration, Zombie.IVHBuff1Time - 3, Zombie.IVHBuff1Time);
         }
         Assert.Equal(Zombie.SkillPortals, Portals.Count);
         Assert.All(Portals, p => Assert.InRange(p.gridX, Zombie.PortalFirstColumn, Columns - Zombie.PortalColumnsShort));

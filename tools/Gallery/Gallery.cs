@@ -8,7 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways).
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways), and the battle's card
+/// bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -36,12 +37,25 @@ static class Gallery
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
         Save(engine, list, atlas, folder, "widgets");
+        var ice = Start(assets, window, "Gallery");
+        IceGallery.Build();
+        Step(ice, list, 2);
+        Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         Save(Army(assets, window, list, 0, 7), list, atlas, folder, "army-1");
         Save(Army(assets, window, list, 7, 7), list, atlas, folder, "army-2");
         Save(Harbinger(assets, window, list), list, atlas, folder, "harbinger");
         Save(ArmyMotion(assets, window, list), list, atlas, folder, "army-motion");
+
+        engine = Start(assets, window, "Gallery");
+        ResourceManager.LoadSprites();
+        BoardGallery.Build();
+        var curtain = BoardGallery.Curtain();
+        Step(engine, list, 2);
+        BoardGallery.Speak(curtain);
+        Step(engine, list, 40);
+        Save(engine, list, atlas, folder, "board-interface");
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
