@@ -14,6 +14,7 @@ public static class Game
     {
         TitleScene.Register();
         ProjectileTemplate.Register();
+        Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         ArmyTemplates.Register();
@@ -22,6 +23,7 @@ public static class Game
         Sunflower.Register();
         BoardTemplates.Register();
         BoardScene.Register();
+        SkillCrosshairs.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();

@@ -2,10 +2,16 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// Stands for the receiver on a zombie's effects, until the animation events are in: the one field the
-// boss sets on its punch.
-public partial class ZombieAnimationEvent : Component
+// Stands in for the zombie effects' animation receiver until the zombie events are in: the boss's
+// punch carries one, linked to the boss.
+public class ZombieAnimationEvent : Component
 {
-    /// <summary>The zombie the effect works for.</summary>
     public Zombie? zombie;
+
+    public void IVHSkill1_Hit() { }
+
+    public void DestroyAfterAnimation() => Node.Destroy();
+
+    public void PlayAudio(AudioClip? audioClip) =>
+        GlobalStaticVars.CreateAudioAtPoint(audioClip, Node.Position, GlobalStaticVars.AudioVolume(), 1);
 }

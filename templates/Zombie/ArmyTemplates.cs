@@ -41,7 +41,7 @@ public static class ArmyTemplates
 
     /// <summary>The gear sheet and the soldier's own parts, by sprite path.</summary>
     const string Gear = "sprites/Zombie", Soldier = ZombiePuppet.SpriteFile;
-    const string PeaFile = "sprites/Zombie/PeaZombie", NutFile = "sprites/Zombie/TallNut", HeavyFile = "sprites/Zombie/HeavyInfantry";
+    const string IceHelmet = "sprites/Zombie/IceHelmet", PeaFile = "sprites/Zombie/PeaZombie", NutFile = "sprites/Zombie/TallNut", HeavyFile = "sprites/Zombie/HeavyInfantry";
 
     /// <summary>The head of every pea-headed kind; its snout is where the peas leave.</summary>
     public const string PeaHead = "PeaShooter_Head", TallNutHead = "TallNut_head";
@@ -58,7 +58,7 @@ public static class ArmyTemplates
         var (parts, machine) = kind switch
         {
             ZombieType.Heavylnfantry => (ShieldBearer, ShieldBearerMachine),
-            ZombieType.TallNut => (TallNutParts, ZombieTemplates.Machine),
+            ZombieType.TallNut => (TallNutParts, TallNutMachine),
             _ when Shooter(kind) is { } look => (PeaParts(look), look.Machine),
             _ => (ZombiePuppet.Parts, ZombieTemplates.Machine),
         };
@@ -68,8 +68,8 @@ public static class ArmyTemplates
         {
             case Armor1Type.iceCube:
                 // The block is whole at first; its crown of points is a part of its own only once worn.
-                Wear(body, "IceCube2", "Zombie_head", Gear + "/IceCube1", Gear + "/IceCube1");
-                Wear(body, "IceCube1", "Zombie_head", null, Gear + "/IceCube2_1");
+                Wear(body, "IceCube2", "Zombie_head", IceHelmet + "/IceBlock");
+                Wear(body, "IceCube1", "Zombie_head", IceHelmet + "/IceCrown");
                 break;
             case Armor1Type.heavyHelmet:
                 Wear(body, "anim_bucket", "Zombie_head", Gear + "/Zombie_HeavyInfantry_bucket1");
@@ -126,8 +126,8 @@ public static class ArmyTemplates
     }
 
     // A helmet over the head, in front of every part; the cap goes under it but the charm still hangs
-    // on the brow. The picture may be none at first (a part that appears only when the gear wears).
-    static void Wear(Node body, string name, string onPart, string? picture, string? pinnedLike = null)
+    // on the brow.
+    static void Wear(Node body, string name, string onPart, string picture)
     {
         var head = body.FindDeep(onPart)!;
         if (body.FindDeep("Zombie_hair") is { } cap)
@@ -137,11 +137,11 @@ public static class ArmyTemplates
         }
         var node = new Node(name);
         var renderer = node.AddComponent<SpriteRenderer>();
-        renderer.Sprite = picture is null ? null : Resources.LoadSprite(picture);
+        renderer.Sprite = Resources.LoadSprite(picture);
         renderer.SortingLayer = Zombie.EntityLayer;
         renderer.SortingOrder = body.GetComponentsInChildren<SpriteRenderer>().Count();
         node.SetParent(head);
-        var pin = Resources.LoadSprite(pinnedLike ?? picture!)?.Pivot ?? Vector2.Zero;
+        var pin = renderer.Sprite?.Pivot ?? Vector2.Zero;
         var headPin = head.GetComponent<SpriteRenderer>()?.Sprite?.Pivot ?? Vector2.Zero;
         node.LocalPosition = new Vector3(pin - headPin + HatLift(onPart), 0);
     }
@@ -175,13 +175,29 @@ public static class ArmyTemplates
     ];
 
     /// <summary>The shield bearer's own arms, once his shield has fallen, swing as the soldier's do.</summary>
-    static readonly StateMachine ShieldBearerMachine = ZombieTemplates.SoldierStates()
-        .Layer("Arms", mask: ["Zombie_outerarm_upper2", "Zombie_innerarm_upper2"])
-        .State("Swing", Clip.Loop(seconds: ZombiePuppet.StrideSeconds)
-            .Rotate("Zombie_outerarm_upper2", (0, -4), (ZombiePuppet.StrideSeconds / 2 + 0.15f, 5), (ZombiePuppet.StrideSeconds, -4)).Smooth()
-            .Rotate("Zombie_innerarm_upper2", (0, 5), (ZombiePuppet.StrideSeconds / 2 + 0.15f, -4), (ZombiePuppet.StrideSeconds, 5)).Smooth()
-            .Rotate("Zombie_outerarm_hand3", (0, 0), (ZombiePuppet.StrideSeconds / 4, -12), (ZombiePuppet.StrideSeconds / 2, 0),
-                (ZombiePuppet.StrideSeconds * 3 / 4, -12), (ZombiePuppet.StrideSeconds, 0)), speedBy: Zombie.MoveSpeedKey);
+    static readonly StateMachine ShieldBearerMachine = ZombieTemplates.SoldierStates(part => part switch
+    {
+        "Zombie_outerarm_upper" => "Zombie_outerarm_upper2",
+        "Zombie_innerarm_upper" => "Zombie_innerarm_upper2",
+        "Zombie_outerarm_hand" => "Zombie_outerarm_hand3",
+        _ => part,
+    });
+
+    /// <summary>The tall nut nods its cap where the soldier nods his head; it has no jaw and its charm is on its cap.</summary>
+    static readonly StateMachine TallNutMachine = ZombieTemplates.SoldierStates(part => part switch
+    {
+        "Zombie_head" => TallNutHead,
+        "Zombie_jaw" or "Zombie_charm" => null,
+        _ => part,
+    });
+
+    /// <summary>The pod head nods and lunges where the soldier's head does; its snout is no jaw.</summary>
+    static string? PeaRig(string part) => part switch
+    {
+        "Zombie_head" => PeaHead,
+        "Zombie_jaw" => null,
+        _ => part,
+    };
 
     static readonly HashSet<string> SoldierHead = ["Zombie_head2", "Zombie_head", "Zombie_jaw", "Zombie_hair", "Zombie_charm"];
 
@@ -228,7 +244,7 @@ public static class ArmyTemplates
 
     // The head alone plays the shot and its own bite, over whatever the legs and body are doing; a shot
     // breaks into a bite and the bite takes up again after it.
-    static StateMachine Shooting(Clip shot) => ZombieTemplates.SoldierStates()
+    static StateMachine Shooting(Clip shot) => ZombieTemplates.SoldierStates(PeaRig)
         .Trigger(Zombie.ShootingTriggerKey)
         .Layer("Shoot", mask: [PeaHead])
         .State("Aim", PeaClips.Nod, speedBy: Zombie.MoveSpeedKey)

@@ -15,10 +15,8 @@ public static class PeaClips
         zombie.PlayShootSound();
     }
 
-    /// <summary>Between shots the pod head nods at each step and its leaf trails behind.</summary>
+    /// <summary>Between shots the pod's leaf trails behind the head's nod at each step.</summary>
     public static readonly Clip Nod = Clip.Loop(seconds: ZombiePuppet.StrideSeconds)
-        .Rotate(Head, (0, -3), (ZombiePuppet.StrideSeconds / 4, 4), (ZombiePuppet.StrideSeconds / 2, -3),
-            (ZombiePuppet.StrideSeconds * 3 / 4, 4), (ZombiePuppet.StrideSeconds, -3)).Smooth()
         .Rotate("PeaShooter_leaf", (0, 6), (ZombiePuppet.StrideSeconds / 4 + 0.1f, -8), (ZombiePuppet.StrideSeconds / 2, 6),
             (ZombiePuppet.StrideSeconds * 3 / 4 + 0.1f, -8), (ZombiePuppet.StrideSeconds, 6)).Smooth();
 

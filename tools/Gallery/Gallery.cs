@@ -32,6 +32,23 @@ static class Gallery
         var list = new DrawList();
 
         Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
+        var shots = Start(assets, window, "Gallery");
+        EffectGallery.Projectiles();
+        Step(shots, list, 2);
+        Save(shots, list, atlas, folder, "projectiles");
+        var effectSheet = 0;
+        foreach (var effects in EffectGallery.Sheets())
+        {
+            var board = Start(assets, window, "Gallery");
+            EffectGallery.Build(effects);
+            Step(board, list, 2);
+            Save(board, list, atlas, folder, "effects-" + ++effectSheet);
+        }
+
+        var aims = Start(assets, window, "Gallery");
+        SkillGallery.Build();
+        Step(aims, list, 2);
+        Save(aims, list, atlas, folder, "skill-crosshairs");
 
         var engine = Start(assets, window, "Gallery");
         WidgetGallery.Build(Ui.Canvas("Gallery"));

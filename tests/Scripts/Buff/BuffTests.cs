@@ -120,6 +120,7 @@ public class BuffTests
         var skill = Stat("Atk", 10, false, BuffType.Skill);
         skill.originalPlant = sniper;
         sniper.skillOngoing = true;
+        sniper.skillRemainTime = 100;
         var near = Stat("Ms", -0.5f, true, BuffType.Skill);
         near.originalPlant = sniper;
         var anchor = new Node("slow centre") { Position = new System.Numerics.Vector3(zombie.fX, zombie.fY, 0) };
