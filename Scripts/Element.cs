@@ -10,7 +10,7 @@ public enum ElementType
 }
 
 /// <summary>One element gauge of a unit, and also the carrier of points a hit or the weather brings.</summary>
-public class Element
+public partial class Element
 {
     /// <summary>Points at which a gauge bursts, on either side.</summary>
     public const float BurstPoint = 15000;

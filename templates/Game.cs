@@ -14,11 +14,13 @@ public static class Game
     {
         TitleScene.Register();
         ProjectileTemplate.Register();
+        Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         PlantTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
+        SkillCrosshairs.Register();
         FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();

@@ -1,7 +1,6 @@
 namespace Kelmo;
 
-// Adding buffs and finding them by name: a hit hands its buffs over, a running pole commander's speed
-// buff shields it.
+// Adding and removing buffs: both only queue, so a creator may call them while the host walks its list.
 public partial class BuffManager
 {
     /// <summary>Queues the buff for the host's next update and awakes it at once.</summary>
@@ -10,14 +9,18 @@ public partial class BuffManager
         buffs_toAdd.Add(buff);
         buff.Awake(false);
     }
+
+    /// <summary>Queues the buff for removal at the end of the host's next update.</summary>
+    public void RemoveBuff(Buff buff) => buffs_toRemove.Add(buff);
 }
 
 public partial class Buff
 {
-    /// <summary>Wakes the buff's direct children; their own children are not visited.</summary>
+    /// <summary>Wakes the buff's direct children; their own children are not visited. A fade takes hold at once.</summary>
     public void Awake(bool child)
     {
-        if (child) return;
-        foreach (var c in childBuffs) c.Awake(true);
+        if (!child)
+            foreach (var c in childBuffs) c.Awake(true);
+        if (this is Hide fade) fade.Awake_Hide();
     }
 }

@@ -2,13 +2,14 @@ using Kelmo.Platform;
 
 namespace Kelmo;
 
-// Ending buffs when their host goes.
+// Ending buffs when their time is up and when their host goes.
 public partial class BuffManager
 {
     /// <summary>Ends every active buff, the last first; the lists stay as they are.</summary>
     public void EndAll<T>(T? host) where T : class
     {
-        for (var i = buffs.Count - 1; i >= 0; i--) buffs[i].End(host, false);
+        for (var i = buffs.Count - 1; i >= 0; i--)
+            if (i < buffs.Count) buffs[i].End(host, false);
     }
 }
 
@@ -18,21 +19,9 @@ public partial class Buff
     public void End<T>(T? host, bool child) where T : class
     {
         Log.Info("结束buff");
-        vfx?.Destroy();
+        if (vfx.Exists()) vfx.Destroy();
         if (this is StatsIncreased stats) stats.End_stats(host);
+        if (this is Hide fade) fade.End_Hide();
         foreach (var c in childBuffs) c.End(host, true);
-    }
-}
-
-public partial class StatsIncreased
-{
-    /// <summary>Speeds the animator shows must be pushed again; other stats are read on demand.</summary>
-    public void End_stats<T>(T? host) where T : class
-    {
-        if (host is Zombie zombie)
-        {
-            if (valueName == "As") zombie.ResetAttackSpeed();
-            else if (valueName == "Ms") zombie.ResetMoveSpeed();
-        }
     }
 }

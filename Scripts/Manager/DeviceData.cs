@@ -55,7 +55,7 @@ public class DeviceData : IJsonOnDeserialized
 }
 
 /// <summary>What a present holds.</summary>
-public class DeviceContent
+public partial class DeviceContent
 {
     /// <summary>The kind of content.</summary>
     public ContentType contentType = ContentType.None;

@@ -19,6 +19,7 @@ public static class BoardTemplates
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();
+        DialogueCurtainTemplate.Register();
         Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
         Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
@@ -55,8 +56,9 @@ public static class BoardTemplates
         board.audioSource.Add(music);
 
         BuildInterface(root, board);
-        // The card bank strip sits on the interface layer, at the top left.
-        board.banks = Templates.Instantiate(CardBankTemplate.Path, board.UI).GetComponent<Banks>();
+        // The level's scripted lines and their curtain, over the battle.
+        board.dialogueManager = Templates.Instantiate(DialogueCurtainTemplate.Path, root).Require<DialogueManager_OnBoard>();
+        board.dialogueManager.board = board;
         root.AddComponent(board);
         return root;
     }
@@ -67,6 +69,9 @@ public static class BoardTemplates
         component.Node.SetParent(root);
         return component;
     }
+
+    /// <summary>The corner buttons' size: the slow-motion, speed, pause and menu buttons stand in a row.</summary>
+    static readonly Vector2 ButtonSize = new(100, 60);
 
     // The corner buttons, the pause panel and the menu, over the lawn.
     static void BuildInterface(Node root, Board board)
@@ -93,16 +98,18 @@ public static class BoardTemplates
         if (board.projectManager is { } drops) MoneyBankTemplate.Build(ui.Node, drops);
         board.UI_flagMeterButtom = Ui.Node(ui.Node, "FlagMeterButtom").Place(new Vector2(1, 0), new Vector2(420, 80), new Vector2(-240, 60)).Node;
 
-        var buttons = Ui.Node(ui.Node, "ButtomButtons").Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-350, -50));
+        var buttons = Ui.Node(ui.Node, "ButtomButtons").Place(new Vector2(1, 1), ButtonSize, new Vector2(-254, -50));
         board.buttomButtons = buttons.Node;
         var speed = Ui.Button(buttons.Node, "SpeedButton", "X1", () => board.Speed_ButtonDown(board.text_GameSpeed));
+        speed.Node.Require<RectTransform>().Stretch();
         board.text_GameSpeed = speed.Label;
+        BuildTimeSlowButton(buttons.Node, board);
 
         var pauseButton = Ui.Button(ui.Node, "PasueButton", "暂停", board.ButtonDown_Pasue);
-        pauseButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-190, -50));
+        pauseButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), ButtonSize, new Vector2(-142, -50));
         board.pasueButton = pauseButton.Node;
         var menuButton = Ui.Button(ui.Node, "MenuButton", "菜单", board.ButtonDown_Menu);
-        menuButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 60), new Vector2(-30, -50));
+        menuButton.Node.Require<RectTransform>().Place(new Vector2(1, 1), ButtonSize, new Vector2(-30, -50));
         board.menuButton = menuButton.Node;
 
         var pause = Ui.Window(board.WindowsUI, "Pause", new Vector2(480, 320));
@@ -116,5 +123,26 @@ public static class BoardTemplates
         Ui.Button(menu.Node, "Restart", "重新开始", board.ResumeGame).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 125));
         Ui.Button(menu.Node, "Return", "返回主菜单", board.ReturnMain).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
         board.menu = menu.Node.Parent;
+    }
+
+    // Slow motion, left of the speed button: its key in the corner, a brass mark while slowed, and a
+    // note under it while the game slows down by itself.
+    static void BuildTimeSlowButton(Node row, Board board)
+    {
+        var slow = row.AddComponent<Button_TimeSlow>();
+        slow.board = board;
+        var button = Ui.Button(row, "TimeSlowButton", "慢放", slow.ClickThis);
+        button.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), ButtonSize, new Vector2(-ButtonSize.X - 12, 0));
+        slow.button = button;
+        button.Label!.FontSize = 30;
+        button.Label.RectTransform.Stretch(0, 0, 14, 0);
+        slow.text_Z = Ui.Label(button.Node, "Key", "Z", 18);
+        slow.text_Z.RectTransform.Place(new Vector2(1, 0), new Vector2(22, 22), new Vector2(-9, 9));
+        slow.text_Z.Color = Theme.Current.VermilionDark;
+        slow.image = Ui.Image(button.Node, "Slowed", "bar_fill", Theme.Current.Brass);
+        slow.image.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(80, 8), new Vector2(0, -12));
+        slow.image.RaycastTarget = false;
+        slow.text_AutoMode = Ui.Label(button.Node, "AutoMode", "自动慢放", 22);
+        slow.text_AutoMode.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(120, 30), new Vector2(0, -34));
     }
 }

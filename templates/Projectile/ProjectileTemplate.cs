@@ -3,28 +3,21 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The pooled shot: a shadow on the ground and the pea's picture above it, and the splat a pea
-/// leaves where it hits.</summary>
+/// <summary>The pooled shot: a shadow on the ground and the pea's picture above it; each kind shows its
+/// own picture from the projectile pictures.</summary>
 public static class ProjectileTemplate
 {
-    /// <summary>Where the pool finds the shot and the pea's impact.</summary>
-    public const string Path = "prefabs/Projectile/Projectile", PeaSplatPath = "prefabs/ParticleSystem/PeaSlapt";
+    /// <summary>Where the pool finds the shot.</summary>
+    public const string Path = "prefabs/Projectile/Projectile";
 
-    public const string PeaSprite = "sprites/Project/Pea";
-
-    /// <summary>The splat's pictures, smallest first.</summary>
-    public static readonly string[] SplatSprites = ["sprites/VFX/Effects/Splat1", "sprites/VFX/Effects/Splat2", "sprites/VFX/Effects/Splat3"];
+    public const string PeaSprite = "sprites/Projectile/Pea";
 
     /// <summary>The shadow lies flat: drawn this much lower than wide.</summary>
     const float ShadowFlattening = 0.35f;
     static readonly Color ShadowColor = new(0.1f, 0.05f, 0.15f, 0.3f);
 
-    /// <summary>Registers the shot and the pea's splat.</summary>
-    public static void Register()
-    {
-        Templates.Register(Path, Build);
-        Templates.Register(PeaSplatPath, BuildPeaSplat);
-    }
+    /// <summary>Registers the shot.</summary>
+    public static void Register() => Templates.Register(Path, Build);
 
     /// <summary>The shot: the rules on the root, the shadow beneath, the picture raised by the height.</summary>
     public static Node Build()
@@ -51,36 +44,6 @@ public static class ProjectileTemplate
         renderer.SortingOrder = 1;
 
         root.AddComponent(new Projectile { projectileSprite = picture, shadow = shadow, sortingGroup = group });
-        return root;
-    }
-
-    /// <summary>The pea's splat: the painted splat growing and fading, or, without those pictures,
-    /// scraps of the pea itself flung out.</summary>
-    public static Node BuildPeaSplat()
-    {
-        var root = new Node("PeaSlapt");
-        root.AddComponent<SortingGroup>().SortingLayer = Projectile.ImpactSortingLayer;
-        var frames = Array.ConvertAll(SplatSprites, Resources.LoadSprite);
-        if (Array.TrueForAll(frames, f => f is not null))
-        {
-            var renderer = root.AddComponent<SpriteRenderer>();
-            renderer.Sprite = frames[0];
-            renderer.SortingLayer = Projectile.ImpactSortingLayer;
-            root.AddComponent(new ImpactBurst { frames = frames!, picture = renderer });
-            return root;
-        }
-        var pea = Resources.LoadSprite(PeaSprite);
-        var burst = new ImpactBurst();
-        for (var i = 0; i < ImpactBurst.ScrapCount; i++)
-        {
-            var scrap = new Node("Scrap" + i) { LocalScale = new Vector2(ImpactBurst.ScrapScale) };
-            scrap.SetParent(root);
-            var renderer = scrap.AddComponent<SpriteRenderer>();
-            renderer.Sprite = pea;
-            renderer.SortingLayer = Projectile.ImpactSortingLayer;
-            burst.scraps.Add(renderer);
-        }
-        root.AddComponent(burst);
         return root;
     }
 }

@@ -22,7 +22,9 @@ public static class PropTemplate
         var root = new Node("PropTemplate");
         root.AddComponent(new RectTransform { SizeDelta = SlotSize });
 
+        // The prop sits in a seat cut like the card bank's.
         var slot = Ui.Image(root, "propSlot", null, theme.PaperDeep.WithAlpha(0.55f));
+        if (Resources.LoadSprite(CardBankTemplate.SeatSprite) is { } seat) (slot.Sprite, slot.Color) = (seat, Color.White);
         slot.RectTransform.Place(new Vector2(0.5f, 0.5f), SlotSize);
 
         var icon = Ui.Node(root, "prop");

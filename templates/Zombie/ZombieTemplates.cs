@@ -104,6 +104,8 @@ public static class ZombieTemplates
         body.SetParent(root);
         if (withFlag) HoldFlag(body);
         root.AddComponent(new Animator(Machine));
+        var elementBars = new List<ElementUIController>();
+        var elements = ElementBar.Build(root, elementBars);
         root.AddComponent(new Zombie
         {
             ID = (int)kind,
@@ -121,6 +123,8 @@ public static class ZombieTemplates
             shadow = shadow,
             animationGroup = body,
             anim_Head = body.FindDeep("Zombie_head"),
+            UI_Elements = elements,
+            elementUIControllers = elementBars,
         });
         return root;
     }

@@ -31,6 +31,12 @@ public class CardBankTests
                 return card;
             }).ToArray();
         host.Step(30);
+        // Out of sight above the screen until the countdown lets the strip slide in.
+        var panel = banks.Node.Find("Strip/cardBank")!.Require<RectTransform>();
+        Assert.True(panel.WorldBounds.YMin > Camera.Main.OrthographicSize);
+        banks.animator!.SetBool(Board.BankHideKey, false);
+        host.Step(30);
+        Assert.Equal(Camera.Main.OrthographicSize - 4, panel.WorldBounds.YMax, 1);
 
         Assert.Equal([Cardstate.Ready, Cardstate.Cooling, Cardstate.WaitingSun], cards.Select(c => c.cardState));
         Assert.Equal(["50", "100", "300"], cards.Select(c => c.sunPriceText!.Value));

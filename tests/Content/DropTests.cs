@@ -15,13 +15,7 @@ public class DropTests
     static Board StartFirstLevel(TestHost host)
     {
         RegisterBattle();
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(host);
         host.Engine.Start(Game.FirstScene);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         return BoardManager.Instance!.board!;

@@ -15,13 +15,7 @@ public sealed class FirstLevelPlayTests : IDisposable
     public FirstLevelPlayTests()
     {
         host = new TestHost();
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(host);
         host.Engine.Start(Game.FirstScene);
         host.Step(2);
         board = BoardManager.Instance!.board!;
@@ -122,5 +116,45 @@ public sealed class FirstLevelPlayTests : IDisposable
         host.Step();
         Assert.Equal([PlantType.Peasniper, PlantType.Sunflower], again.banks!.cardList.Select(c => c.cardPlantType));
         Assert.Equal(PropState.Ready, Assert.Single(again.banks.propList).propState);
+    }
+
+    [Fact]
+    public void Pause_the_four_speeds_and_slow_motion_answer_their_buttons_and_keys()
+    {
+        string[] labels = ["X1.5", "X2", "X2.5", "X1"];
+        float[] speeds = [1.5f, 2f, 2.5f, 1f];
+        for (var i = 0; i < 4; i++)
+        {
+            host.ClickWidget("SpeedButton");
+            Assert.Equal((speeds[i], speeds[i], labels[i]), (board.gameSpeed, Time.TimeScale, board.text_GameSpeed!.Value));
+        }
+        host.Press(Key.X);
+        Assert.Equal(1.5f, Time.TimeScale);
+
+        var slow = board.Node.GetComponentInChildren<Button_TimeSlow>()!;
+        host.ClickWidget("TimeSlowButton");
+        Assert.Equal(Board.SlowMotionScale, Time.TimeScale);
+        Assert.True(slow.image!.Node.ActiveSelf);
+        host.Press(Key.Z);
+        Assert.Equal(1.5f, Time.TimeScale);
+        host.ClickWidget("TimeSlowButton");
+        host.ClickWidget("TimeSlowButton");
+        Assert.Equal(1.5f, Time.TimeScale);
+        Assert.False(slow.image.Node.ActiveSelf);
+
+        host.Press(Key.Space);
+        Assert.Equal((true, 0f), (board.gamePause, Time.TimeScale));
+        Assert.True(board.pause!.ActiveSelf);
+        host.ClickWidget("继续");
+        Assert.Equal((false, 1.5f), (board.gamePause, Time.TimeScale));
+
+        // While the game slows down by itself the button is out of use, and says why.
+        GlobalStaticVars.gKelmoApp.autoTimeSlow = true;
+        host.Step();
+        Assert.False(slow.button!.Interactable);
+        Assert.True(slow.text_AutoMode!.Node.ActiveSelf);
+        GlobalStaticVars.gKelmoApp.autoTimeSlow = false;
+        host.Step();
+        Assert.False(slow.text_AutoMode.Node.ActiveSelf);
     }
 }

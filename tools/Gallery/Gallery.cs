@@ -8,8 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// and the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
-/// filmstrips of the plants' clips).
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
+/// filmstrips of the plants' clips), and the battle's card bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -32,13 +32,43 @@ static class Gallery
         var list = new DrawList();
 
         Save(Start(assets, window, TitleScene.Name), list, atlas, folder, "title");
+        var shots = Start(assets, window, "Gallery");
+        EffectGallery.Projectiles();
+        Step(shots, list, 2);
+        Save(shots, list, atlas, folder, "projectiles");
+        var effectSheet = 0;
+        foreach (var effects in EffectGallery.Sheets())
+        {
+            var board = Start(assets, window, "Gallery");
+            EffectGallery.Build(effects);
+            Step(board, list, 2);
+            Save(board, list, atlas, folder, "effects-" + ++effectSheet);
+        }
+
+        var aims = Start(assets, window, "Gallery");
+        SkillGallery.Build();
+        Step(aims, list, 2);
+        Save(aims, list, atlas, folder, "skill-crosshairs");
 
         var engine = Start(assets, window, "Gallery");
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
         Save(engine, list, atlas, folder, "widgets");
+        var ice = Start(assets, window, "Gallery");
+        IceGallery.Build();
+        Step(ice, list, 2);
+        Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+
+        engine = Start(assets, window, "Gallery");
+        ResourceManager.LoadSprites();
+        BoardGallery.Build();
+        var curtain = BoardGallery.Curtain();
+        Step(engine, list, 2);
+        BoardGallery.Speak(curtain);
+        Step(engine, list, 40);
+        Save(engine, list, atlas, folder, "board-interface");
 
         engine = Start(assets, window, "Gallery");
         PlantGallery.AllKinds();

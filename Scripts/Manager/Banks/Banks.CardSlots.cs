@@ -43,6 +43,8 @@ public partial class Banks
             card.CardStateSet();
         }
         cardNum = slot + 1;
+        // A card added past the last page opens a page of its own, or it could not be reached.
+        CountPages();
         ResourceManager.Load_plantPrefabs();
     }
 
@@ -61,5 +63,6 @@ public partial class Banks
         card.Node.Destroy();
         cardList.RemoveAt(index);
         cardNum--;
+        CountPages();
     }
 }

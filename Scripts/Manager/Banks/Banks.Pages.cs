@@ -1,12 +1,16 @@
+using System.Numerics;
 using Kelmo.Platform;
 
 namespace Kelmo;
 
-// The chosen cards laid out by price, and the page arrows.
+// The chosen cards laid out by price, and the pages of the card row: the holder slides a page of
+// slots past the strip's window, so every card, added ones too, can be reached by the arrows.
 public partial class Banks
 {
-    /// <summary>Cards to a page of the bank.</summary>
+    /// <summary>Cards to a page when the bank's template sets no other number.</summary>
     public const int CardsPerPage = 14;
+    /// <summary>How quickly the row slides to its page: the share of the way left after a second is e^-this.</summary>
+    public const float PageSlideRate = 14;
 
     /// <summary>The profile's bank length, read on the first frame.</summary>
     public int cardMaxNum;
@@ -14,12 +18,31 @@ public partial class Banks
     public int cardPage, cardMaxPage = 1;
     /// <summary>The page arrows.</summary>
     public Node? button_lastPage, button_nextPage;
+    /// <summary>Card slots the strip shows at once: one page.</summary>
+    public int cardsPerPage = CardsPerPage;
+    // Where the holder stands while the first page shows: where it stood before the row first moved.
+    Vector2? holderHome;
 
     /// <inheritdoc/>
     protected override void OnFirstFrame()
     {
         if (GlobalStaticVars.gKelmoApp.savesManager?.playerSave is { } profile) cardMaxNum = profile.lenthOfSeedBank;
     }
+
+    /// <inheritdoc/>
+    protected override void OnFrame()
+    {
+        // On real time, so the row pages while the battle is paused.
+        if (cardList_Holder?.GetComponent<RectTransform>() is not { } holder) return;
+        holderHome ??= holder.AnchoredPosition;
+        var target = PageOffset(cardPage);
+        var step = 1 - MathF.Exp(-PageSlideRate * Time.UnscaledDeltaTime);
+        var at = Vector2.Lerp(holder.AnchoredPosition, target, step);
+        holder.AnchoredPosition = Vector2.DistanceSquared(at, target) < 0.25f ? target : at;
+    }
+
+    /// <summary>Where the holder stands while a page shows.</summary>
+    public Vector2 PageOffset(int page) => (holderHome ?? Vector2.Zero) - new Vector2(page * cardsPerPage * SlotStep, 0);
 
     /// <summary>The chosen cards, sorted by price (equal prices keep their order), each at its slot.</summary>
     public void Initialize()
@@ -38,7 +61,13 @@ public partial class Banks
             SetCardPosition(cardList[slot], slot);
             cardList[slot].ordinalOnbank = slot;
         }
-        cardMaxPage = (cardNum - 1) / CardsPerPage + 1;
+        CountPages();
+    }
+
+    // Pages for every card on the bank; the shown page stays within them.
+    void CountPages()
+    {
+        cardMaxPage = (Math.Max(cardNum, 1) - 1) / Math.Max(cardsPerPage, 1) + 1;
         Page(0);
     }
 

@@ -17,7 +17,11 @@ public partial class MouseManager
         var page = board!.detailPage;
         if (GetPlantUnderMouse() is { } plant)
         {
-            if (!board.onDetailPage) board.Unfold_DetailPage(plant, true);
+            if (!board.onDetailPage)
+            {
+                board.Unfold_DetailPage(plant, true);
+                Tell(DialogueTriggerType.PointPlant);
+            }
             else if (page.Exists() && page.plant == plant) board.Fold_DetailPage(true, true);
             else if (!OnPageControls(page))
             {
@@ -30,6 +34,12 @@ public partial class MouseManager
         var back = page.Exists() && page.dataPage.Exists() ? page.dataPage.image_back : null;
         if (back.Exists() && MathF.Abs(fX - back.Node.Position.X) < NearDataPageX) return;
         board.Fold_DetailPage(true, true);
+    }
+
+    // The level's scripted lines may wait for what the player just did.
+    void Tell(DialogueTriggerType trigger)
+    {
+        if (board!.dialogueManager.Exists()) board.dialogueManager.TriggerCheck(trigger);
     }
 
     bool OnPageControls(Plant_DetaiPage? page)
@@ -69,6 +79,7 @@ public partial class MouseManager
             cardOfBankOnHand?.CardOfBankPlanting();
             // The planted plant now belongs to the plant manager.
             plantPrefabOnHand = null;
+            Tell(DialogueTriggerType.Planting);
         }
         else
         {

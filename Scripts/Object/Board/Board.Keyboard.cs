@@ -46,6 +46,9 @@ public partial class Board
             case 'x':
                 Speed_ButtonDown(text_GameSpeed);
                 break;
+            case 'f':
+                if (onDetailPage && detailPage.Exists() && detailPage.plant.Exists()) detailPage.Trigger_PlantSkill();
+                break;
             default:
                 PickFromBank((char)key);
                 break;

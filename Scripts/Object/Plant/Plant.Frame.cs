@@ -104,11 +104,12 @@ public partial class Plant
         if (blockZombies.Count == 0) animator?.SetBool(BlockKey, false);
     }
 
-    /// <summary>A cold scenery chills every standing plant a little each frame (a zero is still queued).</summary>
+    /// <summary>A cold scenery chills every standing plant a little each frame, on the battle's clock
+    /// but not slowed by the plant's own rate (a zero is still queued).</summary>
     public void Update_SenarioState()
     {
         if (board?.boardConfig is null || board.map is not { } map) return;
-        var points = SenarioColdPerSecond(map.senarioState) * Time.UnscaledDeltaTime;
+        var points = SenarioColdPerSecond(map.senarioState) * Time.DeltaTime;
         elementManager.ToEffect(new Element(ElementType.fire_ice, points, null, true));
     }
 

@@ -6,17 +6,17 @@ namespace Kelmo;
 // the files of each kind.
 public partial class Plant
 {
-    // The element gauges and the buffs run their own rules; until they are written a plant's gauge
-    // stays as it is and its buffs do not change.
+    // The element gauges and the buffs run their own rules (Element.Rules.cs, Buff/); the plant's
+    // frame step hands them their turn here.
 
     /// <summary>One frame of its element gauges.</summary>
-    public void UpdateElements() { }
+    public void UpdateElements() => elementManager.Update();
 
     /// <summary>One frame of its buffs.</summary>
-    public void UpdateBuffs() { }
+    public void UpdateBuffs() => buffManager.Update(this);
 
-    /// <summary>The tint its element gauge gives it; untinted until the gauges draw their colour.</summary>
-    public Color ElementTint() => Color.White;
+    /// <summary>The tint its element gauge gives it.</summary>
+    public Color ElementTint() => elementManager.GetElementColor();
 
     /// <summary>A heal number over the plant; the floating numbers are drawn by the battle's display.</summary>
     public void ShowHealNumber(float healPoint, float height) { }

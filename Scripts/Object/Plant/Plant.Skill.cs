@@ -116,23 +116,23 @@ public partial class Plant
         source.Play();
     }
 
-    // The skill's own steps. What each skill does is written with the skills; until then a skill
-    // neither starts, acts, ends nor leaves a standing effect.
+    // The skill's own steps, run by the skill record with this plant.
 
     /// <summary>Starts a run of the skill.</summary>
-    public void SkillAwake() { }
+    public void SkillAwake() => skill.Awake(this, null, null, null);
 
     /// <summary>One frame of the running skill.</summary>
-    public void SkillUpdata() { }
+    public void SkillUpdata() => skill.Updata(this);
 
     /// <summary>One effect of the skill: a shot or a strike.</summary>
-    public void SkillFunction(Zombie? zombie = null, Projectile? projectile = null, Damage? damage = null) { }
+    public void SkillFunction(Zombie? zombie = null, Projectile? projectile = null, Damage? damage = null) =>
+        skill.Function(this, zombie, projectile, damage);
 
     /// <summary>Ends a run of the skill.</summary>
-    public void SkillEnd() { }
+    public void SkillEnd() => skill.End(this, null, null, null);
 
     /// <summary>The skill's standing effect, once when planted.</summary>
-    public void SkillGetPassive() { }
+    public void SkillGetPassive() => skill.GetPassive(this);
 
     /// <summary>Gives the plant a buff; buffs are written with the buff rules, until then none is taken.</summary>
     public void AddBuff(Buff buff) { }

@@ -3,8 +3,7 @@ using Kelmo.Platform;
 namespace Kelmo;
 
 // Where the kinds with rules of their own, the buffs and the element gauges join the zombie's
-// steps. The soldier and the standard bearer have no rules of their own, no buff has a step of its
-// own yet and nothing puts element points on a zombie yet, so each of these does nothing today.
+// steps. The soldier and the standard bearer have no rules of their own.
 public partial class Zombie
 {
     /// <summary>A kind's own set-up on its first frame.</summary>
@@ -14,11 +13,11 @@ public partial class Zombie
     void Update_Characteristic() { }
 
     /// <summary>The buffs' frame update for this zombie.</summary>
-    void Update_Buffs() { }
+    void Update_Buffs() => buffManager.Update(this);
 
     /// <summary>The element gauges' frame update.</summary>
-    void Update_Elements() { }
+    void Update_Elements() => elementManager.Update();
 
-    /// <summary>The gauges' tint of the sprites: untouched while no gauge holds points.</summary>
-    Color ElementColor() => Color.White;
+    /// <summary>The gauges' tint of the sprites.</summary>
+    Color ElementColor() => elementManager.GetElementColor();
 }

@@ -76,6 +76,7 @@ public sealed partial class Image : WidgetGraphic
     {
         var color = Tint(alpha);
         if (color.W <= 0) return;
+        color = new Vector4(color.X * Brightness, color.Y * Brightness, color.Z * Brightness, color.W);
         var image = Sprite is { } s ? ImageRef.Of(s) : ImageRef.White;
         var r = Rect;
         switch (Type)

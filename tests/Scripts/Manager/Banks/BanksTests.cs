@@ -41,11 +41,14 @@ public sealed class BanksTests : IDisposable
     }
 
     [Theory]
-    [InlineData(15, new[] { 1, 1 }, 2)]
-    [InlineData(14, new[] { 1 }, 1)]
-    [InlineData(1, new[] { -3 }, 1)]
-    public void Pages_stay_within_the_cards(int cards, int[] moves, int pages)
+    [InlineData(15, Banks.CardsPerPage, new[] { 1, 1 }, 2)]
+    [InlineData(14, Banks.CardsPerPage, new[] { 1 }, 1)]
+    [InlineData(1, Banks.CardsPerPage, new[] { -3 }, 1)]
+    [InlineData(9, CardBankTemplate.Slots, new[] { 1, 1 }, 2)]
+    [InlineData(8, CardBankTemplate.Slots, new[] { 1 }, 1)]
+    public void Pages_stay_within_the_cards(int cards, int perPage, int[] moves, int pages)
     {
+        banks.cardsPerPage = perPage;
         for (var i = 0; i < cards; i++) banks.cardList.Add(CardOf("c" + i, 50));
         banks.Initialize();
         foreach (var move in moves) banks.Page(move);
@@ -55,6 +58,23 @@ public sealed class BanksTests : IDisposable
         // On the last page only the way back shows.
         Assert.False(banks.button_nextPage!.ActiveSelf);
         Assert.Equal(pages > 1, banks.button_lastPage!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Cards_added_or_removed_later_change_the_pages()
+    {
+        for (var i = 0; i < CardBankTemplate.Slots; i++) banks.cardList.Add(CardOf("c" + i, 50));
+        banks.Initialize();
+        Assert.Equal(1, banks.cardMaxPage);
+
+        var added = CardOf("present", 0, PlantType.Null);
+        banks.AddNewCard(added);
+        Assert.Equal(2, banks.cardMaxPage);
+        Assert.True(banks.button_nextPage!.ActiveSelf);
+        banks.Page(1);
+        banks.RemoveCardFromBank(added);
+        Assert.Equal((1, 0), (banks.cardMaxPage, banks.cardPage));
+        Assert.False(banks.button_nextPage.ActiveSelf || banks.button_lastPage!.ActiveSelf);
     }
 
     [Theory]

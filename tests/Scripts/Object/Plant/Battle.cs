@@ -70,7 +70,7 @@ sealed class Battle : IDisposable
     public ProjectManager Projects { get; }
     public SunManager Suns { get; }
     public ProjectileManager Pool { get; }
-    const int PoolSize = 4;
+    const int PoolSize = 8;
 
     /// <summary>The projectiles in flight.</summary>
     public List<Projectile> Flying => Pool.projectiles.FindAll(p => p.Node.ActiveSelf);
