@@ -18,6 +18,7 @@ public static class Game
         ProjectTemplates.Register();
         ZombieTemplates.Register();
         PlantTemplates.Register();
+        DeviceTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

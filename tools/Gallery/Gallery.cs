@@ -60,6 +60,8 @@ static class Gallery
         Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        Save(DeviceGallery.Kinds(assets, window, e => Step(e, list, 2)), list, atlas, folder, "devices");
+        Save(DeviceGallery.States(assets, window, e => Step(e, list, 2)), list, atlas, folder, "device-looks");
 
         engine = Start(assets, window, "Gallery");
         ResourceManager.LoadSprites();

@@ -311,12 +311,12 @@ public class PlantCharacteristicTests
         {
             var before = sword.pT_SSI_LightSaberCountdown;
             battle.Step();
-            if (sword.pT_SSI_LightSaberCountdown < before) summons++;
-            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B))
-            {
-                Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
-                Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
-            }
+            if (sword.pT_SSI_LightSaberCountdown >= before) continue;
+            summons++;
+            // The saber just summoned carries the sword's attack of this moment (its strength grows as it rests).
+            var saber = battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B).MinBy(p => p.livingTime)!;
+            Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
+            Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
         }
         Assert.Equal(0, sword.pT_SSI_SwordFormationTime);
         Assert.Equal(3, summons);
