@@ -321,4 +321,25 @@ public class PlantCharacteristicTests
         Assert.Equal(0, sword.pT_SSI_SwordFormationTime);
         Assert.Equal(3, summons);
     }
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 6)]
+    public void The_witchs_talent_clip_raises_her_ring_and_each_icicle_strikes_with_a_shard(int level, int shards)
+    {
+        using var battle = new Battle();
+        battle.GrowPool(12);
+        new Node("ParticlesManager").AddComponent<ParticlesManager>();
+        var witch = battle.Plant(PlantType.Snowpeawitch, 1, 1, before: p => p.order = 1);
+        battle.Step(1);
+        for (var i = 0; i < level; i++) witch.ElementLevelUp(ElementType.fire_ice, 1);
+        witch.talentTicking = witch.talentMaxTicking - 0.01f;
+        var seen = new HashSet<Projectile>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            battle.Step();
+            foreach (var shard in battle.Flying)
+                if (shard.projectileType == ProjectileType.Icicle_Small && seen.Add(shard)) Assert.Same(witch, shard.origin_Plant);
+        }
+        Assert.Equal(shards, seen.Count);
+    }
 }
