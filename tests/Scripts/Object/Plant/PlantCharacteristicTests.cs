@@ -342,4 +342,14 @@ public class PlantCharacteristicTests
         }
         Assert.Equal(shards, seen.Count);
     }
+    [Fact]
+    public void A_sunshroom_keeps_the_sun_makers_clock_and_glows_before_each_turn_but_makes_no_sun()
+    {
+        using var battle = new Battle();
+        var shroom = battle.Plant(PlantType.SunShroom, 1, 1);
+        Assert.True(battle.Host.StepUntil(() => shroom.produce_Brightness > 2, maxFrames: 120) < 120);
+        battle.Step(60);
+        Assert.InRange(shroom.attackIntervalCountdown, Kelmo.Content.SimplePlant.SunShroomInterval - 1, Kelmo.Content.SimplePlant.SunShroomInterval);
+        Assert.Empty(battle.Suns.suns);
+    }
 }
