@@ -119,8 +119,8 @@ public class BuffTests
         tied.originalPlant = sniper;
         var skill = Stat("Atk", 10, false, BuffType.Skill);
         skill.originalPlant = sniper;
-        // A run with time left: one without would end at the sniper's next fight step.
-        (sniper.skillOngoing, sniper.skillRemainTime) = (true, 100);
+        sniper.skillOngoing = true;
+        sniper.skillRemainTime = 100;
         var near = Stat("Ms", -0.5f, true, BuffType.Skill);
         near.originalPlant = sniper;
         var anchor = new Node("slow centre") { Position = new System.Numerics.Vector3(zombie.fX, zombie.fY, 0) };
