@@ -20,6 +20,7 @@ public static class Game
         ZombieKindTemplates.Register();
         Peasniper.Register();
         Sunflower.Register();
+        DeviceTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

@@ -33,19 +33,7 @@ public static class PlantTemplate
         plant.ani_vfxPart = vfx;
         plant.UI_Elements = ElementBar.Build(root, plant.elementUIControllers);
         plant.animationSortingGroup = puppet.GetComponent<SortingGroup>();
-        var controller = new Node("attackRange");
-        controller.SetParent(root);
-        var rangeUI = controller.AddComponent<AttackRangeUIController>();
-        foreach (var range in ranges)
-        {
-            var anchor = new Node("range" + rangeUI.attackRangeList.Count);
-            anchor.SetParent(controller);
-            anchor.SetActive(false);
-            range.transform = anchor;
-            range.plant = plant;
-            rangeUI.attackRangeList.Add(range);
-        }
-        plant.attackRangeUIController = rangeUI;
+        plant.attackRangeUIController = RangeAnchors.Attach(root, ranges, range => range.plant = plant);
         root.AddComponent(plant);
         return root;
     }

@@ -62,6 +62,8 @@ static class Gallery
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
         foreach (var (name, path, states) in KindSheets)
             Save(Filmstrips(assets, window, list, path, states), list, atlas, folder, "zombie-" + name);
+        Save(DeviceGallery.Kinds(assets, window, e => Step(e, list, 2)), list, atlas, folder, "devices");
+        Save(DeviceGallery.States(assets, window, e => Step(e, list, 2)), list, atlas, folder, "device-looks");
 
         engine = Start(assets, window, "Gallery");
         ResourceManager.LoadSprites();
