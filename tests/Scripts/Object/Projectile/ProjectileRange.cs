@@ -18,6 +18,8 @@ sealed class ProjectileRange : IDisposable
     public ProjectileRange()
     {
         Templates.Clear();
+        // An effect catalogue left by an earlier battle would reach for templates cleared here.
+        ParticlesManager.instance = null;
         ProjectileTemplate.Register();
         ResourceManager.prefab_Projectile = Prefab<Projectile>.Load(ProjectileTemplate.Path);
         Scenes.Register("ProjectileRange", () => { });
