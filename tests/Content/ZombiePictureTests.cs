@@ -28,5 +28,6 @@ public class ZombiePictureTests
         }
         BoardManager.Instance = null;
         GlobalStaticVars.BoardProbe = null;
+        ParticlesManager.instance = null;
     }
 }

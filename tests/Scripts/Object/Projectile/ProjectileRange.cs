@@ -20,8 +20,6 @@ sealed class ProjectileRange : IDisposable
         // Nothing left over from an earlier battle: its effect catalogue would name templates cleared here.
         GlobalStaticVars.ResetProcessState();
         Templates.Clear();
-        // An effect catalogue left by an earlier battle would make effects from templates now gone.
-        ParticlesManager.instance = null;
         ProjectileTemplate.Register();
         ResourceManager.prefab_Projectile = Prefab<Projectile>.Load(ProjectileTemplate.Path);
         Scenes.Register("ProjectileRange", () => { });

@@ -96,19 +96,12 @@ sealed class KindField : IDisposable
         return device;
     }
 
-    /// <summary>Gives the device manager a plain ladder for zombies to set on walls.</summary>
-    public void LadderTemplate()
+    /// <summary>A device from its kind's real template, placed on a cell as the level would place it.</summary>
+    public Device Placed(DeviceType kind, int x, int y)
     {
-        const string path = "prefabs/Test/Ladder";
-        Templates.Register(path, () => new Node("Ladder").AddComponent(new Device
-        {
-            ID = (int)DeviceType.Ladder,
-            occupyState = OccupyState.Ladder,
-            healthPoint = 1000,
-            maxHealthPoint = 1000,
-        }).Node);
-        while (Devices.devicePrefabList.Count <= (int)DeviceType.Ladder) Devices.devicePrefabList.Add(null);
-        Devices.devicePrefabList[(int)DeviceType.Ladder] ??= Prefab<Device>.Load(path);
+        var device = Devices.PlaceDevice(new DeviceData((int)kind), x, y);
+        Assert.NotNull(device);
+        return device;
     }
 
     /// <summary>Whether the zombie has gone from the board and its object from the scene.</summary>

@@ -28,14 +28,14 @@ public class ZombieKindTests
             && zombie.buffManager.FindBuff(Zombie.PoleCommanderSpeedBuff) is null),
         new("Snowbeast charges the bait and rams it", ["H.........", "..........", ".........."], field =>
         {
-            field.Device(DeviceType.Bait, 3, 2);
+            field.Placed(DeviceType.Bait, 3, 2);
             return field.Send(ZombieType.Snowbeast, 9, 0);
-        }, (field, _) => field.Devices.deviceList[0].healthPoint < field.Devices.deviceList[0].maxHealthPoint, Killable: false),
+        }, (field, zombie) => (zombie.gridX, zombie.gridY) == (3, 2)
+            && (field.Devices.GetDevice(3, 2) is not { } bait || bait.healthPoint < bait.maxHealthPoint), Killable: false),
         new("LadderSaboteurs sets its ladder on a wall and climbs home", ["H.........", ".........."], field =>
         {
-            field.LadderTemplate();
-            field.Device(DeviceType.Roadblock, 5, 0, cost: Boards.Blocked);
-            field.Device(DeviceType.Roadblock, 5, 1, cost: Boards.Blocked);
+            field.Placed(DeviceType.Roadblock, 5, 0);
+            field.Placed(DeviceType.Roadblock, 5, 1);
             return field.Send(ZombieType.LadderSaboteurs, 9, 0);
         }, (field, zombie) => field.Board.isFailed && zombie.armor2Type == Armor2Type.none
             && (field.Board.GetGrid(5, 0)!.device_ladder.Exists() || field.Board.GetGrid(5, 1)!.device_ladder.Exists())),
