@@ -341,4 +341,16 @@ public sealed class DeviceRulesTests : IDisposable
         field.Run(2);
         Assert.False(core.Exists());
     }
+
+    [Fact]
+    public void A_tnt_burns_what_stands_within_its_blast_and_shakes_the_board()
+    {
+        var tnt = field.Place(DeviceType.TNT, 5, 3);
+        var near = field.Soldier(6, 3);
+        var far = field.Soldier(8, 3);
+        tnt.Broken();
+        Assert.True(near.ashes || near.isDied);
+        Assert.Equal(far.maxHealthPoint, far.healthPoint);
+        Assert.True(field.Board.shakeTime > 0);
+    }
 }
