@@ -17,8 +17,7 @@ public static class Game
         Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
+        PlantTemplates.Register();
         DeviceTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();

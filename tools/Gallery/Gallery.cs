@@ -8,8 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways), and the battle's card
-/// bank, prop bank and dialogue curtain.
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
+/// filmstrips of the plants' clips), and the battle's card bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -71,6 +71,18 @@ static class Gallery
         BoardGallery.Speak(curtain);
         Step(engine, list, 40);
         Save(engine, list, atlas, folder, "board-interface");
+
+        engine = Start(assets, window, "Gallery");
+        PlantGallery.AllKinds();
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "plants");
+        for (var sheet = 0; sheet < PlantGallery.Sheets.Length; sheet++)
+        {
+            engine = Start(assets, window, "Gallery");
+            PlantGallery.Filmstrips(sheet);
+            Step(engine, list, 2);
+            Save(engine, list, atlas, folder, "plant-clips-" + (sheet + 1));
+        }
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
