@@ -19,6 +19,7 @@ public static class Game
         ZombieTemplates.Register();
         PlantTemplates.Register();
         DeviceTemplates.Register();
+        ZombieKindTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

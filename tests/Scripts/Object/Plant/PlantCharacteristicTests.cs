@@ -307,12 +307,14 @@ public class PlantCharacteristicTests
         // A second of its time, and a frame for what the sum of sixty frames leaves over; each summon
         // starts the countdown again.
         var summons = 0;
+        var seen = new HashSet<Damage>(ReferenceEqualityComparer.Instance);
         for (var frame = 0; frame < 61; frame++)
         {
             var before = sword.pT_SSI_LightSaberCountdown;
             battle.Step();
             if (sword.pT_SSI_LightSaberCountdown < before) summons++;
-            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B))
+            // Each saber is weighed as it appears: the sword's attack may grow while the ring stands.
+            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B && seen.Add(p.damage!)))
             {
                 Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
                 Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
