@@ -353,4 +353,21 @@ public sealed class DeviceRulesTests : IDisposable
         Assert.Equal(far.maxHealthPoint, far.healthPoint);
         Assert.True(field.Board.shakeTime > 0);
     }
+
+    [Fact]
+    public void A_walker_meets_a_ladder_on_a_roadblock_and_climbs_over_it()
+    {
+        field.Place(DeviceType.Roadblock, 6, 3);
+        var ladder = field.Place(DeviceType.Ladder, 6, 3);
+        Assert.Equal(ladder.passablePoint, field.Cell(6, 3).GetPassablePoint());
+        var zombie = field.Zombies.PlaceNewZombie((int)ZombieType.Zombie, 8, 3)!;
+        var highest = 0f;
+        Assert.True(field.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, zombie.fZ);
+            return zombie.gridX < 6;
+        }, 40));
+        Assert.InRange(highest, 100, 111);
+        Assert.Equal(3, zombie.gridY);
+    }
 }
