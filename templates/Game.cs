@@ -20,6 +20,8 @@ public static class Game
         PlantTemplates.Register();
         DeviceTemplates.Register();
         ZombieKindTemplates.Register();
+        ArmyTemplates.Register();
+        HarbingerTemplate.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();
