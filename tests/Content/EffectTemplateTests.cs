@@ -5,8 +5,11 @@ using Kelmo.Tests.Support;
 namespace Kelmo.Tests.Content;
 
 /// <summary>The effect templates as the board's effect catalogue serves them.</summary>
-public class EffectTemplateTests
+public class EffectTemplateTests : IDisposable
 {
+    // The catalogue outlives its host; the next test must not be served from it.
+    public void Dispose() => ParticlesManager.instance = null;
+
     /// <summary>Effects that stay until whoever made them ends them: a buff's chill and the trails a
     /// shot carries. (A skill's wall and circle end with their plant, and here they have none.)</summary>
     static readonly ParticleState[] Kept = [ParticleState.SlowDown, ParticleState.Track_Snowflakes, ParticleState.Track_Bolt];

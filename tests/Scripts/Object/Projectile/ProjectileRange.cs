@@ -18,6 +18,8 @@ sealed class ProjectileRange : IDisposable
     public ProjectileRange()
     {
         Templates.Clear();
+        // An effect catalogue an earlier test left behind holds templates that are gone now.
+        ParticlesManager.instance = null;
         ProjectileTemplate.Register();
         ResourceManager.prefab_Projectile = Prefab<Projectile>.Load(ProjectileTemplate.Path);
         Scenes.Register("ProjectileRange", () => { });
