@@ -67,4 +67,17 @@ public class EffectTemplateTests : IDisposable
         host.Step(2);
         Assert.Equal("Doom3", doom.Require<Animator>().GetCurrentState().Name);
     }
+
+    [Fact]
+    public void Making_effects_leaves_the_games_random_draws_as_they_were()
+    {
+        using var host = new TestHost();
+        var manager = Catalogue(host);
+        Rng.Seed(7);
+        var undisturbed = Rng.Range(0, 1000000);
+        Rng.Seed(7);
+        foreach (var state in new[] { ParticleState.CherryBoom, ParticleState.ConeDrop, ParticleState.ZombieHead, ParticleState.PeaSlapt })
+            manager.CreatNewParticle(state);
+        Assert.Equal(undisturbed, Rng.Range(0, 1000000));
+    }
 }
