@@ -17,8 +17,9 @@ public static class Game
         Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
+        PlantTemplates.Register();
+        DeviceTemplates.Register();
+        ZombieKindTemplates.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

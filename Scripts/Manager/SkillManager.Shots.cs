@@ -87,7 +87,7 @@ public static partial class SkillManager
     {
         var rage = SkillStat(plant, "Atk", Value(plant, 0), multi: true);
         rage.childBuffs.Add(SkillStat(plant, "As", Value(plant, 1), multi: true));
-        plant.buffManager.AddBuff(rage);
+        plant.AddBuff(rage);
     }
 
     public static void End19(Plant plant, Zombie? zombie, Projectile? projectile, Damage? damage) { }

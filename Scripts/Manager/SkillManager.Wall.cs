@@ -31,7 +31,7 @@ public static partial class SkillManager
             originalPlant = plant,
         };
         armour.childBuffs.Add(SkillStat(plant, "Def", WallStrength * Value(plant, 1), multi: true));
-        plant.buffManager.AddBuff(armour);
+        plant.AddBuff(armour);
 
         if (NewEffect(ParticleState.SlowDownBorder) is not { } border) return;
         if (border.GetComponent<VFXAnimationEvent>() is { } receiver)
@@ -114,7 +114,7 @@ public static partial class SkillManager
         plant.Node.FindDeep(KnightWallShield)?.SetActive(true);
         var armour = new StatsIncreased("Arm", Value(plant, 0), false) { buffType = BuffType.Passively };
         armour.childBuffs.Add(new StatsIncreased("Def", Value(plant, 1), true) { buffType = BuffType.Passively });
-        plant.buffManager.AddBuff(armour);
+        plant.AddBuff(armour);
     }
 
     /// <summary>Planted with the side-shield stance: the side shield shows, and it does not attack.</summary>

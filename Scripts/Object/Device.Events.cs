@@ -22,5 +22,15 @@ public partial class Device
 
     /// <summary>A zombie reaches the hole: it falls through to the tied cell.</summary>
     public void DC_HoleTeleport(Zombie zombie) =>
-        new HoleTeleport { zombie = zombie, gridX = associationGridX, gridY = associationGridY }.Start(this, HoleTeleportTime);
+        new HoleTeleport(zombie, associationGridX, associationGridY).Start(this, HoleTeleportTime);
+
+    // The events queued since the last frame join, every event counts down, the finished ones leave.
+    void Update_DeviceEvents()
+    {
+        deviceEvents.AddRange(deviceEvents_toAdd);
+        deviceEvents_toAdd.Clear();
+        foreach (var deviceEvent in deviceEvents) deviceEvent.Update();
+        foreach (var deviceEvent in deviceEvents_toRemove) deviceEvents.Remove(deviceEvent);
+        deviceEvents_toRemove.Clear();
+    }
 }

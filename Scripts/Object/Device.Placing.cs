@@ -15,7 +15,7 @@ public partial class Device
     /// by its depth, registered with the manager and the cell; zombies re-plan when the cell's cost changed.</summary>
     public void Placing(int gridX, int gridY)
     {
-        GlobalStaticVars.gKelmoApp.savesManager?.playerSave?.RecordDevice(ID);
+        RecordKind();
         this.gridX = gridX;
         this.gridY = gridY;
         var config = board?.boardConfig ?? new BoardConfig();
@@ -46,6 +46,16 @@ public partial class Device
         if (grid.GetPassablePoint() != before && board!.zombieManager.Exists()) board.zombieManager.AllFindPath();
     }
 
+    /// <summary>The profile records the kind; the first one seen opens its unlock pop-up.</summary>
+    internal void RecordKind()
+    {
+        if (GlobalStaticVars.gKelmoApp.savesManager?.playerSave is not { } save || ID < 0) return;
+        if (!save.RecordDevice(ID) && board.Exists()) Popup.PopupPopup(UnlockPopup, ID, board);
+    }
+
+    /// <summary>The unlock pop-up of a device kind.</summary>
+    public const int UnlockPopup = 3;
+
     /// <summary>Drawn by depth on the entity layer; floating devices above, cover and bottom by half their depth.</summary>
     public void SetLayer()
     {
@@ -62,6 +72,8 @@ public partial class Device
     /// <summary>Its interface objects and health bar move to the board's zombie interface layer.</summary>
     public void SetUIs()
     {
+        hpUIController?.Start(this);
+        iceUIController?.Start(this);
         if (board?.zombieUI is not { } layer || !layer.Exists()) return;
         foreach (var ui in UI)
             if (ui.Exists()) ui.SetParent(layer, keepWorld: true);

@@ -30,10 +30,16 @@ public partial class Device : Component
         _ => true,
     };
 
-    /// <summary>Leaves its cell and goes.</summary>
+    /// <summary>Leaves its cell and the device list and goes, with its health bar; zombies re-plan
+    /// when the cell's cost changed.</summary>
     public void DestroyThis()
     {
-        board?.GetGrid(gridX, gridY)?.RemoveDevice(this);
-        Node.Destroy();
+        if (UI_HP.Exists()) UI_HP.Destroy();
+        var grid = board?.GetGrid(gridX, gridY);
+        var before = grid?.GetPassablePoint();
+        grid?.RemoveDevice(this);
+        board?.deviceManager?.deviceList.Remove(this);
+        if (grid is not null && grid.GetPassablePoint() != before) board?.zombieManager?.AllFindPath();
+        if (!Node.IsDestroyed) Node.Destroy();
     }
 }

@@ -48,6 +48,7 @@ public static class BoardTemplates
 
         board.plantManager = Child<PlantManager>(root, "PlantManager");
         board.zombieManager = Child<ZombieManager>(root, "ZombieManager");
+        ZombieManagerSounds.Fill(board.zombieManager);
         board.projectileManager = Child<ProjectileManager>(root, "ProjectileManager");
         board.projectManager = Child<ProjectManager>(root, "ProjectManager");
         board.deviceManager = Child<DeviceManager>(root, "DeviceManager");

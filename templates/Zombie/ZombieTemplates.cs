@@ -55,13 +55,15 @@ public static class ZombieTemplates
     public static readonly Clip Bite = Clip.Loop(seconds: BiteSeconds)
         .Rotate("Zombie_head", (0, 0), (0.35f, 14), (0.5f, -9), (BiteSeconds, 0))
         .Rotate("Zombie_jaw", (0, 0), (0.35f, -14), (0.5f, 0), (BiteSeconds, 0))
-        .Rotate("Zombie_body", (0, 0), (0.35f, 6), (0.5f, -2), (BiteSeconds, 0)).Smooth();
+        .Rotate("Zombie_body", (0, 0), (0.35f, 6), (0.5f, -2), (BiteSeconds, 0)).Smooth()
+        .At<Zombie>(0.5f, zombie => zombie.PlayEatSound());
 
     /// <summary>The fall: a stiff topple backwards, the head lolling, then the soldier is gone.</summary>
     public static readonly Clip Fall = Clip.Once(seconds: DeathSeconds)
         .Rotate(BodyGroup, (0, 0), (0.15f, 6), (0.7f, -84), (0.85f, -78), (DeathSeconds, -84))
         .Rotate("Zombie_head", (0, 0), (0.5f, -20), (0.9f, 10), (DeathSeconds, 6))
         .Rotate("Zombie_outerarm_upper", (0, 0), (0.7f, 60), (DeathSeconds, 55))
+        .At<Zombie>(0.7f, zombie => zombie.PlayFallSound())
         .At<Zombie>(DeathSeconds, zombie => zombie.DestroyZombie());
 
     /// <summary>The soldiers' states: standing until told to walk, one of two gaits by "Group".</summary>

@@ -157,4 +157,32 @@ public sealed class FirstLevelPlayTests : IDisposable
         host.Step();
         Assert.False(slow.text_AutoMode.Node.ActiveSelf);
     }
+
+    /// <summary>An aimed skill: its crosshair is drawn over the lawn where the pointer is, and a click there fires the skill.</summary>
+    [Fact]
+    public void The_snipers_crosshair_is_drawn_where_the_player_aims_and_goes_with_the_click()
+    {
+        var sniper = Templates.Instantiate(Peasniper.Path).Require<Plant>();
+        sniper.board = board;
+        sniper.NumericalInitialize_FromCard();
+        sniper.skill = new Skill { ID = 1, type = SkillType.SuperHit, skillTriggerType = SkillTriggerType.Manual, needManualSeek = true, chargedLayer = 1, duration = 2 };
+        sniper.skill.value_float[0] = 3;
+        Assert.True(sniper.TryPlanting(1, 3));
+        host.Step();
+
+        sniper.TryUseSkills();
+        var aim = board.boardConfig!.GetGridCenterPosition(6, 3);
+        host.MoveToWorld(aim);
+        host.Step(5);
+        var crosshair = board.mouseManager!.plantSkillCrosshairs!;
+        var parts = crosshair.GetComponentsInChildren<SpriteRenderer>().Select(s => ImageRef.Of(s.Sprite!)).ToHashSet();
+        var drawn = host.DrawList.Quads.Where(q => parts.Contains(q.Image)).ToList();
+        Assert.Equal(parts.Count, drawn.Select(q => q.Image).Distinct().Count());
+        var middle = Camera.Main.WorldToScreen(aim);
+        Assert.Contains(drawn, q => MathF.Abs((q.P0.X + q.P2.X) / 2 - middle.X) < 4 && MathF.Abs((q.P0.Y + q.P2.Y) / 2 - middle.Y) < 4);
+
+        host.Click(middle);
+        Assert.False(crosshair.Exists());
+        Assert.Equal(ItemType.None, board.mouseManager.handItemType);
+    }
 }

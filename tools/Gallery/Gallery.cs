@@ -8,8 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways), and the battle's card
-/// bank, prop bank and dialogue curtain.
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
+/// filmstrips of the plants' clips), and the battle's card bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -60,6 +60,10 @@ static class Gallery
         Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
+        Save(DeviceGallery.Kinds(assets, window, e => Step(e, list, 2)), list, atlas, folder, "devices");
+        Save(DeviceGallery.States(assets, window, e => Step(e, list, 2)), list, atlas, folder, "device-looks");
+        foreach (var (name, path, states) in KindSheets)
+            Save(Filmstrips(assets, window, list, path, states), list, atlas, folder, "zombie-" + name);
 
         engine = Start(assets, window, "Gallery");
         ResourceManager.LoadSprites();
@@ -69,6 +73,18 @@ static class Gallery
         BoardGallery.Speak(curtain);
         Step(engine, list, 40);
         Save(engine, list, atlas, folder, "board-interface");
+
+        engine = Start(assets, window, "Gallery");
+        PlantGallery.AllKinds();
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "plants");
+        for (var sheet = 0; sheet < PlantGallery.Sheets.Length; sheet++)
+        {
+            engine = Start(assets, window, "Gallery");
+            PlantGallery.Filmstrips(sheet);
+            Step(engine, list, 2);
+            Save(engine, list, atlas, folder, "plant-clips-" + (sheet + 1));
+        }
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -111,6 +127,44 @@ static class Gallery
                 var animator = soldier.Require<Animator>();
                 animator.ApplyRootMotion = false;
                 animator.Play("Walk", 0, (float)i / Poses);
+                animator.Speed = 0;
+            }
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>The zombie kinds with rules of their own, each with the two clips that show what it does.</summary>
+    static readonly (string Name, string Path, string[] States)[] KindSheets =
+    [
+        ("polevaulter", PoleTemplates.VaulterPath, ["Run", "Jump"]),
+        ("polecommander", PoleTemplates.CommanderPath, ["Run", "Jump"]),
+        ("snowbeast", SnowbeastTemplate.Path, ["Walk", "Rest"]),
+        ("laddersaboteurs", LadderSaboteursTemplate.Path, ["Walk", "Place"]),
+        ("nut", NutTemplate.Path, ["Walk", "Bite"]),
+        ("sph", SPHTemplate.Path, ["Forward", "Fire"]),
+        ("armedflag", ArmedFlagTemplate.Path, ["Walk", "Die"]),
+        ("charred", CharredTemplate.Path, ["Crumble", "Crumble"]),
+    ];
+
+    /// <summary>A kind's template held at eight moments of each of two of its clips, one clip a row.</summary>
+    static Engine Filmstrips(SkiaAssets assets, NullWindow window, DrawList list, string path, string[] states)
+    {
+        var engine = Start(assets, window, "Gallery");
+        const int Poses = 8;
+        for (var row = 0; row < states.Length; row++)
+        {
+            var y = row == 0 ? 60 : -360;
+            for (var i = 0; i < Poses; i++)
+            {
+                var figure = Templates.Instantiate(path);
+                figure.LocalPosition = new Vector3(-770 + i * 220, y, 0);
+                var animator = figure.Require<Animator>();
+                animator.ApplyRootMotion = false;
+                // Held in the states that the rules hold them in, so that they do not leave at once.
+                if (states[row] == "Bite") animator.SetBool(Zombie.IsAttackingKey, true);
+                if (states[row] == "Rest") animator.SetBool(Zombie.RestKey, true);
+                animator.Play(states[row], 0, (float)i / Poses);
                 animator.Speed = 0;
             }
         }

@@ -83,6 +83,7 @@ public partial class Board
     public void Quit()
     {
         zombieManager?.zombieList.Clear();
+        if (deviceManager.Exists()) deviceManager.ClearDevices();
         Node.Destroy();
     }
 }

@@ -21,7 +21,15 @@ public partial class Board
         if (plantManager.Exists()) plantManager.board = this;
         if (zombieManager.Exists()) zombieManager.board = this;
         if (projectManager.Exists()) projectManager.board = this;
+        // The pool hands its board to every projectile it makes; without it no shot would fly.
+        if (projectileManager.Exists()) projectileManager.board = this;
         if (banks.Exists()) banks.board = this;
+        if (deviceManager.Exists())
+        {
+            deviceManager.board = this;
+            // It places the level's presets on its first frame, once the level below has handed them over.
+            deviceManager.Node.SetActive(false);
+        }
         sunManager = MakeManager<SunManager>(SunManagerPath);
         if (sunManager is not null)
         {
@@ -64,6 +72,7 @@ public partial class Board
             enemyManager.flagsNum = boardConfig.flagsNum;
             enemyManager.wavesNum = boardConfig.wavesNum;
         }
+        if (deviceManager.Exists()) deviceManager.SetupPreDevice(boardConfig, map);
         if (banks.Exists())
         {
             banks.SetPreCards(boardConfig);
@@ -82,6 +91,7 @@ public partial class Board
     {
         if (sunManager.Exists()) sunManager.Node.SetActive(true);
         if (enemyManager.Exists()) enemyManager.Node.SetActive(true);
+        if (deviceManager.Exists()) deviceManager.Node.SetActive(true);
     }
 
     T? MakeManager<T>(string path) where T : class

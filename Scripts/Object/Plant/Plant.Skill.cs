@@ -134,6 +134,6 @@ public partial class Plant
     /// <summary>The skill's standing effect, once when planted.</summary>
     public void SkillGetPassive() => skill.GetPassive(this);
 
-    /// <summary>Gives the plant a buff; buffs are written with the buff rules, until then none is taken.</summary>
-    public void AddBuff(Buff buff) { }
+    /// <summary>Gives the plant a buff: it counts from the plant's next update.</summary>
+    public void AddBuff(Buff buff) => buffManager.AddBuff(buff);
 }

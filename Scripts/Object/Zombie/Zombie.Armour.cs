@@ -219,7 +219,9 @@ public partial class Zombie
     public bool InjuryStatusUpdate_Body(bool noResidue)
     {
         // These kinds keep stages of their own.
-        if (Kind is ZombieType.Nut or ZombieType.TallNut or ZombieType.IMA_SPH_1 or ZombieType.ImperialVanguardHarbinger)
+        if (Kind == ZombieType.Nut) return InjuryStatusUpdate_Nut(noResidue);
+        if (Kind == ZombieType.IMA_SPH_1) return InjuryStatusUpdate_SPH();
+        if (Kind is ZombieType.TallNut or ZombieType.ImperialVanguardHarbinger)
             return IsDisabled();
         if (!armBroken && healthPoint < maxHealthPoint * 2 / 3) ArmBroken(noResidue);
         if (!isDying && healthPoint < maxHealthPoint / 3)

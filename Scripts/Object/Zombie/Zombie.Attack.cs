@@ -43,8 +43,15 @@ public partial class Zombie
         {
             // The pole kinds bite only once they have jumped.
             case ZombieType.PoleCommander or ZombieType.Polevaulter when poleZombie_pole:
+            // The boss's attacks are its skills.
+            case ZombieType.ImperialVanguardHarbinger:
+                return;
             // These attack in ways of their own and never bite.
-            case ZombieType.Snowbeast or ZombieType.IMA_SPH_1 or ZombieType.ImperialVanguardHarbinger:
+            case ZombieType.Snowbeast:
+                ZC_SnowbeastAttack();
+                return;
+            case ZombieType.IMA_SPH_1:
+                ZC_SPHSeekEnemy();
                 return;
         }
         Update_Bite();
@@ -169,6 +176,9 @@ public partial class Zombie
             case ZombieType.Snowpeashooter or ZombieType.ArmedSnowPeashooter:
                 type = ProjectileType.SnowPea;
                 break;
+            case ZombieType.IMA_SPH_1:
+                ZC_SPHShooting();
+                return;
             default:
                 return;
         }

@@ -70,9 +70,7 @@ public partial class Zombie
     {
         if (Kind == ZombieType.IMA_SPH_1)
         {
-            // Its explosion is its own kind's rule; until that is in it goes as a dead zombie goes.
-            isDied = true;
-            DestroyZombie();
+            SPHExplode();
             return;
         }
         var wasDisabled = IsDisabled();

@@ -112,15 +112,16 @@ public class BuffTests
     public void Buffs_tied_to_a_source_a_skill_or_a_range_end_when_these_go()
     {
         using var battle = new Object.Plant.Battle();
-        var sniper = battle.Plant(PlantType.Peasniper, 0, 1);
+        // A source off the board: its skill runs exactly as long as the test says.
+        var sniper = Boards.PlantOf(PlantType.Peasniper);
         var zombie = battle.Zombie(1, 300);
         var tied = Stat("Def", 10, false, BuffType.Passively);
         tied.original = true;
         tied.originalPlant = sniper;
         var skill = Stat("Atk", 10, false, BuffType.Skill);
         skill.originalPlant = sniper;
-        sniper.skillOngoing = true;
-        sniper.skillRemainTime = 100;
+        // A run with time left: one without would end at the sniper's next fight step.
+        (sniper.skillOngoing, sniper.skillRemainTime) = (true, 100);
         var near = Stat("Ms", -0.5f, true, BuffType.Skill);
         near.originalPlant = sniper;
         var anchor = new Node("slow centre") { Position = new System.Numerics.Vector3(zombie.fX, zombie.fY, 0) };

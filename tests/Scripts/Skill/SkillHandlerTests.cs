@@ -115,6 +115,24 @@ public class SkillHandlerTests
         Assert.Equal(("Atk", 0.5f, true), Stat(rage));
         Assert.Equal(("As", 0.3f, true), Stat(Assert.Single(rage.childBuffs)));
         Assert.All([rage, rage.childBuffs[0]], b => Assert.Equal((BuffType.Skill, true, viking), (b.buffType, b.original, b.originalPlant)));
+        battle.Step();
+        Assert.Equal((60f, 1.3f), (viking.GetATK(), viking.GetAS()));
+        battle.Step(320);
+        Assert.False(viking.skillOngoing);
+        Assert.Equal((40f, 1f), (viking.GetATK(), viking.GetAS()));
+    }
+
+    [Fact]
+    public void A_technological_plants_skill_spurs_every_promoted_crossbow()
+    {
+        using var battle = new Battle();
+        var promoted = battle.PlantWithSkill(PlantType.Repearbalester, Skill(1), x: 1, before: p => p.order = 1);
+        var plain = battle.PlantWithSkill(PlantType.Repearbalester, Skill(1), x: 2);
+        var sniper = battle.PlantWithSkill(PlantType.Peasniper, Skill(1));
+        sniper.RunSkill();
+        battle.Step();
+        Assert.Equal(Kelmo.Plant.RepearbalesterTalentBuff, Assert.Single(promoted.buffManager.buffs).name);
+        Assert.Empty(plain.buffManager.buffs);
     }
 
     [Fact]
@@ -163,9 +181,12 @@ public class SkillHandlerTests
         var config = battle.Board.boardConfig!;
         Assert.Equal(new Vector3(config.GetGridPosition(knight.GridX + 1, 0).X, config.GetGridCenterPosition(0, knight.GridY).Y, 0), border.Position);
 
+        battle.Step();
+        Assert.Equal(knight.armorPoint + 2 + 6, knight.GetARM());
         battle.Step(70);
         Assert.False(knight.skillOngoing);
         Assert.True(knight.attackable);
+        Assert.Equal(knight.armorPoint + 2, knight.GetARM());
     }
 
     [Fact]
@@ -187,7 +208,8 @@ public class SkillHandlerTests
         battle.Effects();
         var knight = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.5f]));
         knight.RunSkill();
-        var at = new Vector3(knight.fX + 10, knight.fY, 0);
+        // The wall stands in the cell ahead of the knight.
+        var at = new Vector3(knight.fX + 70, knight.fY, 0);
         var shots = Enumerable.Range(0, 4).Select(i => battle.EnemyShot(ProjectileType.Pea, at + new Vector3(20 * i, 0, 0))).ToList();
         var missile = battle.EnemyShot(ProjectileType.SPH_1_Shell, at, SkillManager.MissileTrack);
         battle.Host.Audio.Played.Clear();
@@ -228,6 +250,13 @@ public class SkillHandlerTests
             Assert.NotNull(slow.vfx);
         }
         Assert.Empty(Queued(elsewhere.buffManager));
+
+        battle.Step(2);
+        Assert.Equal(2, zombie.buffManager.buffs.Count);
+        zombie.fY += BoardConfig.GridHeight;
+        zombie.Node.Position += new Vector3(0, BoardConfig.GridHeight, 0);
+        battle.Step(2);
+        Assert.Empty(zombie.buffManager.buffs);
     }
 
     [Fact]

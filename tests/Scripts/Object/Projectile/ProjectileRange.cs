@@ -17,6 +17,8 @@ sealed class ProjectileRange : IDisposable
 
     public ProjectileRange()
     {
+        // Nothing left over from an earlier battle: its effect catalogue would name templates cleared here.
+        GlobalStaticVars.ResetProcessState();
         Templates.Clear();
         // An effect catalogue an earlier test left behind holds templates that are gone now.
         ParticlesManager.instance = null;
