@@ -10,7 +10,9 @@ public static partial class Effects
 {
     /// <summary>The effects' picture files.</summary>
     public const string EffectSprites = "sprites/VFX/Effects/", BurstSprites = "sprites/VFX/Bursts/",
-        DebrisSprites = "sprites/VFX/Debris/", SoldierSprites = ZombiePuppet.SpriteFile + "/", GearSprites = "sprites/Zombie/";
+        DebrisSprites = "sprites/VFX/Debris/", SoldierSprites = ZombiePuppet.SpriteFile + "/", GearSprites = "sprites/Zombie/",
+        VaulterSprites = "sprites/Zombie/Polevaulter/", CommanderSprites = "sprites/Zombie/PoleCommander/",
+        SaboteurSprites = "sprites/Zombie/LadderSaboteurs/";
 
     /// <summary>The layer effects draw on, above the units.</summary>
     public const string Layer = Projectile.ImpactSortingLayer;
