@@ -159,6 +159,34 @@ public class PlantCharacteristicTests
         Assert.Equal(0.65f, sword.SwordStrength, 4);
     }
 
+    [Fact]
+    public void A_kill_saber_strikes_round_itself_each_second_then_bursts_and_charges_its_sword()
+    {
+        using var battle = new Battle();
+        battle.GrowPool(4);
+        var sword = battle.Plant(PlantType.StarfruitSwordImmortal, 1, 1, before: p => p.order = Kelmo.Plant.KillSaberOrder);
+        battle.Step(1);
+        var near = battle.Zombie(row: 1, x: 600, health: 100000);
+        var far = battle.Zombie(row: 1, x: 1000, health: 100000);
+        sword.PC_SSI_KillEvent(near);
+        var saber = Assert.Single(battle.Flying, p => p.projectileType == ProjectileType.LightSaber);
+        var charge = sword.skill.chargeTicking + sword.skill.chargedLayer * sword.skill.maxChargeTicking;
+
+        // Its first strike comes a second into its life, and reaches the zombie under it only.
+        battle.Step(50);
+        Assert.Equal(100000, near.healthPoint);
+        battle.Step(15);
+        Assert.True(near.healthPoint < 100000);
+        Assert.Equal(100000, far.healthPoint);
+
+        // At the end of its life it bursts, harder than a strike, and its sword gains a charge.
+        var struck = 100000 - near.healthPoint;
+        var before = near.healthPoint;
+        battle.Host.StepUntil(() => !saber.Node.ActiveSelf, maxFrames: (int)(saber.maxLivingTime * 60) + 10);
+        Assert.True(before - near.healthPoint > struck);
+        Assert.True(sword.skill.chargeTicking + sword.skill.chargedLayer * sword.skill.maxChargeTicking > charge);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
