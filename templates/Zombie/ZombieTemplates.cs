@@ -149,7 +149,7 @@ public static class ZombieTemplates
     static void HoldFlag(Node body)
     {
         var hand = body.FindDeep("Zombie_outerarm_hand")!;
-        var flag = new Node("Zombie_flag");
+        var flag = new Node(Zombie.TornFlagSprite);
         var sprite = Resources.LoadSprite(FlagSprite);
         var renderer = flag.AddComponent<SpriteRenderer>();
         renderer.Sprite = sprite;
