@@ -30,5 +30,6 @@ public static class Game
         PropTemplate.Register();
         CardBankTemplate.Register();
         WindowTemplates.Register();
+        HudTemplates.Register();
     }
 }
