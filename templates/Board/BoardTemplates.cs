@@ -133,6 +133,8 @@ public static class BoardTemplates
         Ui.Button(menu.Node, "Restart", "重新开始", board.ResumeGame).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 125));
         Ui.Button(menu.Node, "Return", "返回主菜单", board.ReturnMain).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
         board.menu = menu.Node.Parent;
+
+        board.detailPage = DetailPageTemplate.Build(root, board);
     }
 
     // Slow motion, left of the speed button: its key in the corner, a brass mark while slowed, and a

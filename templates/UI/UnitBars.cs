@@ -11,6 +11,8 @@ public static class UnitBars
     /// <summary>Size of the health bar, the thinner bars and the gap above the unit.</summary>
     public static readonly Vector2 HealthSize = new(64, 8), ThinSize = new(64, 5);
     public const float Gap = 14;
+    /// <summary>Plants wear hats and leaves above their body's height: their bars stand higher.</summary>
+    public const float PlantLift = 16;
     /// <summary>The bars' colours: plant health, skill charge, zombie health and armour.</summary>
     public static readonly Color PlantHealth = Color.Hex("#5fae4e"), Charge = Color.White, ZombieHealth = Color.Hex("#d9482f"),
         Armour1 = Color.Hex("#bfc3dc"), Armour2 = Color.Hex("#7fd1d0");
@@ -18,7 +20,7 @@ public static class UnitBars
     /// <summary>A plant's health and skill bars over its head, hidden until it stands on the field.</summary>
     public static void Plant(Node root, Plant plant)
     {
-        var bars = new Node("UI_HP") { LocalPosition = new Vector3(0, plant.fH + Gap, 0) };
+        var bars = new Node("UI_HP") { LocalPosition = new Vector3(0, plant.fH + Gap + PlantLift, 0) };
         bars.SetParent(root);
         var ui = bars.AddComponent(new HPUIController_Plant { plant = plant });
         ui.HP = Bar(bars, "HP", HealthSize, 0, PlantHealth);

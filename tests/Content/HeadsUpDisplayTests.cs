@@ -80,6 +80,7 @@ public class HeadsUpDisplayTests
         Assert.Equal(0.5f, bars.HP.FillAmount, 2);
         level.Host.Step(30);
         Assert.Equal(bars.HP.FillAmount, bars.HP_effect.FillAmount, 3);
+        level.Host.RenderPng(Picture("hud-bars.png"));
 
         var camera = Camera.Main;
         Vector3 Offset() => plant.UI_HP.Position - plant.Node.Position;
