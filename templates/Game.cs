@@ -27,5 +27,7 @@ public static class Game
         PropTemplate.Register();
         CardBankTemplate.Register();
         WindowTemplates.Register();
+        MainMenuTemplate.Register();
+        MainMenuScene.Register();
     }
 }
