@@ -19,6 +19,9 @@ public static class Game
         ZombieTemplates.Register();
         PlantTemplates.Register();
         DeviceTemplates.Register();
+        ZombieKindTemplates.Register();
+        ArmyTemplates.Register();
+        HarbingerTemplate.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

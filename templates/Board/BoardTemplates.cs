@@ -48,6 +48,9 @@ public static class BoardTemplates
 
         board.plantManager = Child<PlantManager>(root, "PlantManager");
         board.zombieManager = Child<ZombieManager>(root, "ZombieManager");
+        // Zombies left without a way home stand for this long before the first ladder wave comes.
+        board.zombieManager.ladderCountDown = FirstLadderCountDown;
+        ZombieManagerSounds.Fill(board.zombieManager);
         board.projectileManager = Child<ProjectileManager>(root, "ProjectileManager");
         board.projectManager = Child<ProjectManager>(root, "ProjectManager");
         board.deviceManager = Child<DeviceManager>(root, "DeviceManager");
@@ -69,6 +72,9 @@ public static class BoardTemplates
         component.Node.SetParent(root);
         return component;
     }
+
+    /// <summary>Seconds of standing without a route before the first ladder wave.</summary>
+    public const float FirstLadderCountDown = 20;
 
     /// <summary>The corner buttons' size: the slow-motion, speed, pause and menu buttons stand in a row.</summary>
     static readonly Vector2 ButtonSize = new(100, 60);

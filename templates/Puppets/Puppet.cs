@@ -9,9 +9,10 @@ namespace Kelmo.Content;
 /// </summary>
 public static class Puppet
 {
-    /// <summary>A part: its group name, the part it hangs from (null: the puppet's root), and
-    /// whether it shows at first (damage stages wait hidden).</summary>
-    public readonly record struct Part(string Name, string? HangsFrom = null, bool Shown = true);
+    /// <summary>A part: its group name, the part it hangs from (null: the puppet's root), whether it
+    /// shows at first (damage stages wait hidden), and the picture it wears when that is not the group
+    /// of its own name in the puppet's file (a full sprite path: a second arm drawn like the first).</summary>
+    public readonly record struct Part(string Name, string? HangsFrom = null, bool Shown = true, string? Picture = null);
 
     /// <summary>Makes the puppet's root and its parts, sorted as one group on <paramref name="sortingLayer"/>.</summary>
     public static Node Build(string name, string spriteFile, string sortingLayer, params Part[] backToFront)
@@ -25,7 +26,7 @@ public static class Puppet
         {
             var part = backToFront[i];
             var node = new Node(part.Name);
-            var sprite = Resources.LoadSprite(spriteFile + "/" + part.Name);
+            var sprite = Resources.LoadSprite(part.Picture ?? spriteFile + "/" + part.Name);
             var renderer = node.AddComponent<SpriteRenderer>();
             renderer.Sprite = sprite;
             renderer.SortingLayer = sortingLayer;

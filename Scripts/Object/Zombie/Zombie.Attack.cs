@@ -43,8 +43,15 @@ public partial class Zombie
         {
             // The pole kinds bite only once they have jumped.
             case ZombieType.PoleCommander or ZombieType.Polevaulter when poleZombie_pole:
+            // The boss's attacks are its skills.
+            case ZombieType.ImperialVanguardHarbinger:
+                return;
             // These attack in ways of their own and never bite.
-            case ZombieType.Snowbeast or ZombieType.IMA_SPH_1 or ZombieType.ImperialVanguardHarbinger:
+            case ZombieType.Snowbeast:
+                ZC_SnowbeastAttack();
+                return;
+            case ZombieType.IMA_SPH_1:
+                ZC_SPHSeekEnemy();
                 return;
         }
         Update_Bite();
@@ -169,6 +176,9 @@ public partial class Zombie
             case ZombieType.Snowpeashooter or ZombieType.ArmedSnowPeashooter:
                 type = ProjectileType.SnowPea;
                 break;
+            case ZombieType.IMA_SPH_1:
+                ZC_SPHShooting();
+                return;
             default:
                 return;
         }
@@ -179,11 +189,11 @@ public partial class Zombie
         projectile.SetDamage(damage, camp);
     }
 
-    /// <summary>The shot animation's sound: the pea shooters puff, a little higher or lower and softer each time.</summary>
+    /// <summary>The shot animation's sound: the pea shooters puff, a little higher or lower and softer each
+    /// time; the gatlings puff once for every pea of their volley.</summary>
     public void PlayShootSound()
     {
-        if (Kind is not (ZombieType.Peashooter or ZombieType.Snowpeashooter or ZombieType.Repeashooter
-            or ZombieType.ArmedPeashooter or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter)) return;
+        if (!IsShootingZombie()) return;
         var slot = (int)PlantClip.@throw;
         if (slot >= ResourceManager.plantClips.Count) return;
         GlobalStaticVars.CreateAudioAtPoint(ResourceManager.plantClips[slot], Camera.Main.Node.Position,

@@ -6,12 +6,6 @@ namespace Kelmo;
 // steps. The soldier and the standard bearer have no rules of their own.
 public partial class Zombie
 {
-    /// <summary>A kind's own set-up on its first frame.</summary>
-    void Start_Characteristic() { }
-
-    /// <summary>A kind's own behaviour, every running frame while it is not disabled.</summary>
-    void Update_Characteristic() { }
-
     /// <summary>The buffs' frame update for this zombie.</summary>
     void Update_Buffs() => buffManager.Update(this);
 

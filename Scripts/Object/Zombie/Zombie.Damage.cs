@@ -214,7 +214,9 @@ public partial class Zombie
     {
         hpUIController?.Ashe();
         ShowDamageNumber(damage.damagePoint, maxHealthPoint, BodyNumberPosition());
-        Die(true, true);
+        // Fire sets a hot nut off rather than burning it.
+        if (Kind == ZombieType.Nut && nutZombie_hotNut) ZC_NutBoom();
+        else Die(true, true);
     }
 
     /// <summary>Whether a hit of <paramref name="points"/> on a part of <paramref name="maximum"/> health shows a number.</summary>

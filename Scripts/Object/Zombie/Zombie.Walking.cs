@@ -37,7 +37,15 @@ public partial class Zombie
     /// <summary>Turns the walk's sideways pace into motion along a direction, mirroring to face it.</summary>
     public void SetrSpeed(Vector3 direction)
     {
-        if (Kind is ZombieType.Snowbeast or ZombieType.IMA_SPH_1) return;
+        switch (Kind)
+        {
+            case ZombieType.Snowbeast:
+                SetrSpeed_Snowbeast(direction);
+                return;
+            case ZombieType.IMA_SPH_1:
+                SetrSpeed_SPH(direction);
+                return;
+        }
         var facing = MathF.Sign(Node.LocalScale.X);
         rDirection = direction;
         var sign = MathF.Sign(direction.X);
@@ -79,11 +87,13 @@ public partial class Zombie
             var there = config.GetGridCenterPosition(newX, newY);
             if (newX != gridX) fX = (here.X + there.X) / 2 - BlockedStopDistance * Math.Sign(newX - gridX);
             if (newY != gridY) fY = (here.Y + there.Y) / 2 + BlockedStopDistance * Math.Sign(newY - gridY);
+            if (Kind == ZombieType.Snowbeast) ZC_SnowbeastHitWall();
             return;
         }
         var leftwards = newX < gridX;
         gridX = newX;
         gridY = newY;
+        if (Kind == ZombieType.Snowbeast) ZC_SnowbeastImpact(gridX, gridY);
         if (leftwards && cell.FindDevice_Occupy(OccupyState.Ladder) is { } ladder && ladder.Exists()) ladder.DC_LadderClimb(this);
     }
 

@@ -159,6 +159,34 @@ public class PlantCharacteristicTests
         Assert.Equal(0.65f, sword.SwordStrength, 4);
     }
 
+    [Fact]
+    public void A_kill_saber_strikes_round_itself_each_second_then_bursts_and_charges_its_sword()
+    {
+        using var battle = new Battle();
+        battle.GrowPool(4);
+        var sword = battle.Plant(PlantType.StarfruitSwordImmortal, 1, 1, before: p => p.order = Kelmo.Plant.KillSaberOrder);
+        battle.Step(1);
+        var near = battle.Zombie(row: 1, x: 600, health: 100000);
+        var far = battle.Zombie(row: 1, x: 1000, health: 100000);
+        sword.PC_SSI_KillEvent(near);
+        var saber = Assert.Single(battle.Flying, p => p.projectileType == ProjectileType.LightSaber);
+        var charge = sword.skill.chargeTicking + sword.skill.chargedLayer * sword.skill.maxChargeTicking;
+
+        // Its first strike comes a second into its life, and reaches the zombie under it only.
+        battle.Step(50);
+        Assert.Equal(100000, near.healthPoint);
+        battle.Step(15);
+        Assert.True(near.healthPoint < 100000);
+        Assert.Equal(100000, far.healthPoint);
+
+        // At the end of its life it bursts, harder than a strike, and its sword gains a charge.
+        var struck = 100000 - near.healthPoint;
+        var before = near.healthPoint;
+        battle.Host.StepUntil(() => !saber.Node.ActiveSelf, maxFrames: (int)(saber.maxLivingTime * 60) + 10);
+        Assert.True(before - near.healthPoint > struck);
+        Assert.True(sword.skill.chargeTicking + sword.skill.chargedLayer * sword.skill.maxChargeTicking > charge);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
@@ -311,14 +339,45 @@ public class PlantCharacteristicTests
         {
             var before = sword.pT_SSI_LightSaberCountdown;
             battle.Step();
-            if (sword.pT_SSI_LightSaberCountdown < before) summons++;
-            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B))
-            {
-                Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
-                Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
-            }
+            if (sword.pT_SSI_LightSaberCountdown >= before) continue;
+            summons++;
+            // The saber just summoned carries the sword's attack of this moment (its strength grows as it rests).
+            var saber = battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B).MinBy(p => p.livingTime)!;
+            Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
+            Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
         }
         Assert.Equal(0, sword.pT_SSI_SwordFormationTime);
         Assert.Equal(3, summons);
+    }
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 6)]
+    public void The_witchs_talent_clip_raises_her_ring_and_each_icicle_strikes_with_a_shard(int level, int shards)
+    {
+        using var battle = new Battle();
+        battle.GrowPool(12);
+        new Node("ParticlesManager").AddComponent<ParticlesManager>();
+        var witch = battle.Plant(PlantType.Snowpeawitch, 1, 1, before: p => p.order = 1);
+        battle.Step(1);
+        for (var i = 0; i < level; i++) witch.ElementLevelUp(ElementType.fire_ice, 1);
+        witch.talentTicking = witch.talentMaxTicking - 0.01f;
+        var seen = new HashSet<Projectile>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            battle.Step();
+            foreach (var shard in battle.Flying)
+                if (shard.projectileType == ProjectileType.Icicle_Small && seen.Add(shard)) Assert.Same(witch, shard.origin_Plant);
+        }
+        Assert.Equal(shards, seen.Count);
+    }
+    [Fact]
+    public void A_sunshroom_keeps_the_sun_makers_clock_and_glows_before_each_turn_but_makes_no_sun()
+    {
+        using var battle = new Battle();
+        var shroom = battle.Plant(PlantType.SunShroom, 1, 1);
+        Assert.True(battle.Host.StepUntil(() => shroom.produce_Brightness > 2, maxFrames: 120) < 120);
+        battle.Step(60);
+        Assert.InRange(shroom.attackIntervalCountdown, Kelmo.Content.SimplePlant.SunShroomInterval - 1, Kelmo.Content.SimplePlant.SunShroomInterval);
+        Assert.Empty(battle.Suns.suns);
     }
 }

@@ -17,7 +17,11 @@ sealed class ProjectileRange : IDisposable
 
     public ProjectileRange()
     {
+        // Nothing left over from an earlier battle: its effect catalogue would name templates cleared here.
+        GlobalStaticVars.ResetProcessState();
         Templates.Clear();
+        // An effect catalogue an earlier test left behind holds templates that are gone now.
+        ParticlesManager.instance = null;
         ProjectileTemplate.Register();
         ResourceManager.prefab_Projectile = Prefab<Projectile>.Load(ProjectileTemplate.Path);
         Scenes.Register("ProjectileRange", () => { });

@@ -106,6 +106,8 @@ public class ProjectileTests
     {
         using var range = new ProjectileRange();
         var shot = range.Fire(ProjectileType.LightSaber, 0, 0, track: Projectile.HoverTrack, height: 200);
+        // A saber given no life would burst at once.
+        shot.maxLivingTime = 100;
         range.Run(120);
         Assert.True(shot.Node.ActiveSelf);
         Assert.Equal(Projectile.HoverHeight, shot.fZ, 0);

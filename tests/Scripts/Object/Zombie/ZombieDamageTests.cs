@@ -281,6 +281,15 @@ public class ZombieInjuryTests
         var bare = Zombie(ZombieType.Flag, health: 300, parts: ZombieParts);
         bare.TakeDamage(Hit(101, R), null);
         Assert.Contains(host.LogLines, l => l.Text == "Bug来源");
+
+        // The standard bearer's own template carries the flag part by that name.
+        Kelmo.Content.Game.Register();
+        var real = Templates.Instantiate(Kelmo.Content.ZombieTemplates.FlagPath).Require<Kelmo.Zombie>();
+        host.Step();
+        real.healthPoint = real.maxHealthPoint * 0.6f;
+        real.InjuryStatusUpdate_Body(true);
+        Assert.True(real.armBroken);
+        Assert.Same(Slot(ZombieSprite.Zombie_flag3), real.Picture(Kelmo.Zombie.TornFlagSprite));
     }
 }
 

@@ -69,6 +69,7 @@ public class ZombieLifeTests
     public void A_missing_kind_makes_no_zombie()
     {
         using var field = new ZombieField("H...........");
+        field.Manager.zombiePrefabList[(int)ZombieType.Snowbeast] = null;
         Assert.Null(field.Manager.CreateNewZombie((int)ZombieType.Snowbeast));
         Assert.Null(field.Manager.PlaceNewZombie((int)ZombieType.Snowbeast, 3, 0));
         Assert.Contains(field.Host.LogLines, l => l.Text == "不存在此僵尸");
@@ -105,6 +106,9 @@ public class ZombieLifeTests
         field.Board.enemyManager = new Node("Enemies").AddComponent(new EnemyManager { board = field.Board });
         field.Manager.ladderCountDown = 20;
         field.Host.Step(60);
+        // The waves' own kinds stay out of it: their slots are empty here.
+        field.Manager.zombiePrefabList[(int)ZombieType.LadderSaboteurs] = null;
+        field.Manager.zombiePrefabList[(int)ZombieType.IMA_SPH_1] = null;
         // The battle plays on its own copy of the level's map.
         field.Board.map!.rows[0].EnemyType = EnemyManager.SpawnLane;
         Assert.Equal(20, field.Manager.ladderCountDown);
@@ -123,7 +127,7 @@ public class ZombieLifeTests
         Assert.InRange(second, 895, 905);
         Assert.Equal(ZombieManager.ladderCD - 1, field.Manager.ladderCountDown);
 
-        // The tenth brings the gunners along; neither kind has a template here, so both are logged.
+        // The tenth brings the gunners along; neither kind's slot holds a template here, so both are logged.
         field.Manager.ladderTimes = ZombieManager.SPHLadderWave;
         var missing = field.Host.LogLines.Count(l => l.Text == "不存在此僵尸");
         field.Host.StepUntil(() => field.Manager.ladderTimes == ZombieManager.SPHLadderWave + 1, maxFrames: 1000);
