@@ -19,13 +19,16 @@ public static class HelpTemplate
         var producerTab = WindowTemplates.SoundedButton(panel.Node, "button_ProducerPart", "制作", () => main.CheckProducers(true));
         producerTab.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), TabSize, new Vector2(100, -58));
 
-        var help = Ui.Node(panel.Node, "help_helpPart").Stretch(60, 130, 60, 110).Node;
+        var help = Ui.Node(panel.Node, "help_helpPart").Stretch(60, 130, 60, 150).Node;
         main.text_Help_PC = Body(help, "text_Help_PC", HelpText.Desktop);
         main.text_Help_Android = Body(help, "text_Help_Android", HelpText.Touch);
         main.help_helpPart = help;
 
-        var producers = Ui.Node(panel.Node, "help_producerPart").Stretch(60, 130, 60, 110).Node;
-        Body(producers, "text_Producers", HelpText.Producers);
+        var producers = Ui.Node(panel.Node, "help_producerPart").Stretch(60, 130, 60, 150).Node;
+        var credits = Body(producers, "text_Producers", HelpText.Producers);
+        // The credits link lights up under the pointer.
+        credits.RaycastTarget = true;
+        credits.Node.AddComponent(new TextLink { linkText = credits, hoverColor = Theme.Current.Brass, originalColor = Theme.Current.Vermilion });
         producers.SetActive(false);
         main.help_producerPart = producers;
 

@@ -23,5 +23,6 @@ public static class HelpText
         "<b>Kelmo</b> 是一出纸偶戏：村里的植物英雄守住溪口，挡住Z帝国的僵尸兵。\n" +
         "画面、音乐、音效与文字均为本作原创。\n\n" +
         "<b>字体</b>：霞鹜文楷 粗体（LXGW WenKai Bold），依 SIL Open Font License 1.1 原样附带。\n" +
-        "<b>音色</b>：音效与音乐以 FluidR3 GM 音色库渲染，其 MIT 许可声明随游戏附带。";
+        "<b>音色</b>：音效与音乐以 FluidR3 GM 音色库渲染，其 MIT 许可声明随游戏附带。\n\n" +
+        "<link=\"jump0\"><color=#d9482f><b>» 制作与许可全文</b></color></link>";
 }

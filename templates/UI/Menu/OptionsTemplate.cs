@@ -46,7 +46,7 @@ public static class OptionsTemplate
         Row(options.Slider_audioLoudness.Node, 4, ControlX);
         options.Slider_audioLoudness.ValueChanged += options.ModifyLoudness_audio;
 
-        var help = Ui.Node(panel.Node, "helpPart").Stretch(60, 130, 60, 110).Node;
+        var help = Ui.Node(panel.Node, "helpPart").Stretch(60, 130, 60, 150).Node;
         options.helpPart = help;
         options.text_Help_PC = HelpTemplate.Body(help, "text_Help_PC", HelpText.Desktop);
         options.text_Help_Android = HelpTemplate.Body(help, "text_Help_Android", HelpText.Touch);

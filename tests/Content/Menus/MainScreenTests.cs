@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -98,5 +99,38 @@ public class MainScreenTests
         Assert.Equal(ChallengeType.Adventure, GlobalStaticVars.gKelmoApp.challengeTypeOnPlay);
         Assert.Equal(1, GlobalStaticVars.gKelmoApp.levelOnPlay);
         Assert.Equal(GlobalStaticVars.BoardScene, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_producers_link_lights_under_the_pointer_and_opens_the_credits_page_shipped_in_the_data_folder()
+    {
+        using var host = MenuHost.WithProfile();
+        var main = MainUIController.instance!;
+        main.Help(true);
+        main.CheckProducers(true);
+        host.Step(2);
+        var link = main.help_producerPart!.GetComponentInChildren<TextLink>()!;
+        var text = link.linkText!;
+        var laid = text.Layout()!;
+        var span = Assert.Single(laid.Links);
+        Assert.Equal(TextLink.CreditsLink, span.Id);
+        var glyph = laid.Glyphs[span.FirstGlyph + 2];
+        var at = EventSystem.WorldToPixels(text.Node.TransformPoint(text.FromLayout(glyph.Pen + new Vector2(glyph.Size * 0.4f, glyph.Size * 0.3f))));
+
+        host.MoveTo(at);
+        host.Step(2);
+        Assert.Equal(link.hoverColor, text.LinkColors![0]);
+        host.MoveTo(new Vector2(5, 5));
+        host.Step(2);
+        Assert.Equal(link.originalColor, text.LinkColors[0]);
+        Assert.Equal(-1, link.lastLinkIndex);
+
+        host.Click(at);
+        var opened = Assert.Single(host.Window.OpenedUrls);
+        Assert.Equal(new Uri(Path.Combine(host.DataFolder, TextLink.CreditsPage)).AbsoluteUri, opened);
+        // The page ships in the game data folder beside the definition files.
+        var page = File.ReadAllText(Path.Combine(Kelmo.Desktop.Checkout.FindRoot()!, "data", TextLink.CreditsPage));
+        Assert.Contains("SIL Open Font License", page);
+        Assert.Contains("FluidR3", page);
     }
 }
