@@ -47,6 +47,7 @@ public partial class OptionsMenu_UIController : Component
         if (slider_BGMLoudness.Exists()) slider_BGMLoudness.Value = GlobalStaticVars.BGMVolume();
         if (Slider_audioLoudness.Exists()) Slider_audioLoudness.Value = GlobalStaticVars.AudioVolume();
         ChangePart(OptionPart);
+        LoadSupportCard();
         // The game runs on desktops, so the desktop help is the one shown.
         MainUIController.SetShown(text_Help_PC?.Node, true);
         MainUIController.SetShown(text_Help_Android?.Node, false);
@@ -88,6 +89,7 @@ public partial class OptionsMenu_UIController : Component
         if (partID is not (OptionPart or HelpPart)) return;
         MainUIController.SetShown(optionPart, partID == OptionPart);
         MainUIController.SetShown(helpPart, partID == HelpPart);
+        if (partID == HelpPart && board.Exists()) MainUIController.SetShown(supportPart, !board.plantSupport);
     }
 
     /// <summary>The main menu's back button: folds the options away.</summary>
