@@ -30,7 +30,7 @@ public class WaveDataTests
     }
 
     [Fact]
-    public void A_first_level_opens_with_one_soldier_and_its_flag_bearers_come_only_with_the_flag_wave()
+    public void A_first_level_opens_with_one_soldier_and_its_flag_bearers_come_only_from_the_sixth_wave()
     {
         using var folders = new GameFolders();
         Application.DataPath = ShippedData;
@@ -49,7 +49,8 @@ public class WaveDataTests
         manager.OnFirstFrame();
         var waves = manager.flags[0].waves;
         Assert.Equal([0], waves[0].enemies.Select(e => e.id));
-        Assert.All(waves.Take(9).SelectMany(w => w.enemies), e => Assert.Equal(0, e.id));
+        Assert.All(waves.Take(5).SelectMany(w => w.enemies), e => Assert.Equal(0, e.id));
+        Assert.Contains(waves.Skip(5).SelectMany(w => w.enemies), e => e.id == 1);
         Assert.InRange(waves[9].enemies.Count, 5, 7);
     }
 

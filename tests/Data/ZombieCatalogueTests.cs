@@ -5,9 +5,9 @@ using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Data;
 
-public class ArmyCatalogueTests
+public class ZombieCatalogueTests
 {
-    public static TheoryData<ZombieType> Kinds => [.. ArmyTemplates.Kinds.Keys, ZombieType.ImperialVanguardHarbinger];
+    public static TheoryData<ZombieType> Kinds => [.. Enum.GetValues<ZombieType>()];
 
     [Theory]
     [MemberData(nameof(Kinds))]
