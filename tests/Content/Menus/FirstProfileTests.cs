@@ -79,4 +79,15 @@ public class FirstProfileTests
         Assert.Null(MenuHost.Open<Window_I>());
         Assert.Equal("村长小葵", main.savesUIController!.text_PlayerName!.Value);
     }
+
+    [Fact]
+    public void An_unreadable_profile_file_is_kept_aside_and_the_player_is_told_before_making_a_new_profile()
+    {
+        using var host = MenuHost.Start("{ this is not a profile file");
+        var notice = MenuHost.Open<Window_T>()!;
+        Assert.Equal(Window_T.ProfileNotice, notice.T);
+        Assert.Contains("无法读取", notice.description!.Value);
+        Assert.Equal(Window_I.FirstProfile, MenuHost.Open<Window_I>()!.I);
+        Assert.Single(Directory.GetFiles(host.SavesFolder, "PlayerSaves.broken-*.json"));
+    }
 }
