@@ -16,7 +16,7 @@ public static partial class WindowTemplates
             .To("Shown", exitTime: 1)
         .State("Shown", Clip.Still().Scale(PanelPart, (0, 1)));
 
-    static void Opening(Node root) => root.AddComponent(new Animator(Pop) { RealTime = true });
+    internal static void Opening(Node root) => root.AddComponent(new Animator(Pop) { RealTime = true });
 
     /// <summary>A window button that clicks when pressed, as every button of the menus does.</summary>
     internal static Button SoundedButton(Node parent, string name, string label, Action clicked, ButtonClip sound = ButtonClip.buttonclick)

@@ -34,6 +34,7 @@ public static class HelpTemplate
 
         var back = WindowTemplates.SoundedButton(panel.Node, "button_HelpBack", "返回", () => main.Help(false));
         back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 64));
+        WindowTemplates.Opening(page);
         page.SetActive(false);
         return page;
     }

@@ -54,6 +54,7 @@ public static class OptionsTemplate
         var back = WindowTemplates.SoundedButton(panel.Node, "button_OptionsBack", "返回", options.Close);
         back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 64));
         menu.AddComponent(options);
+        WindowTemplates.Opening(menu);
         menu.SetActive(false);
         return menu;
     }

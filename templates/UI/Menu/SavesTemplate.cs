@@ -60,6 +60,7 @@ public static class SavesTemplate
     {
         var panel = Ui.Window(holder, "managerPage", PageSize);
         page.managerPage = panel.Node.Parent;
+        WindowTemplates.Opening(page.managerPage!);
         var title = Ui.Label(panel.Node, "Title", "存档管理", 52);
         title.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(600, 70), new Vector2(0, -36));
         var scroll = Ui.ScrollView(panel.Node, "PlayerList");

@@ -61,6 +61,7 @@ public static class WarehouseTemplate
         var back = WindowTemplates.SoundedButton(panel.Node, "button_WarehouseBack", "返回", warehouse.ReturnMain);
         back.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(160, 66), new Vector2(-60, -50));
         root.AddComponent(warehouse);
+        WindowTemplates.Opening(root);
         return root;
     }
 

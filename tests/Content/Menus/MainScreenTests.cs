@@ -108,7 +108,8 @@ public class MainScreenTests
         var main = MainUIController.instance!;
         main.Help(true);
         main.CheckProducers(true);
-        host.Step(2);
+        // Once the page has popped open.
+        host.Step(30);
         var link = main.help_producerPart!.GetComponentInChildren<TextLink>()!;
         var text = link.linkText!;
         var laid = text.Layout()!;
