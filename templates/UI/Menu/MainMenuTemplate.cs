@@ -86,7 +86,7 @@ public static partial class MainMenuTemplate
         sign.Color = Color.White;
         sign.RectTransform.Place(new Vector2(0.5f, 1), SignSize, new Vector2(0, -40));
         var adventure = PictureButton(sign);
-        Sounded(adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
+        Sounded(main, adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
         var title = Ui.Label(sign.Node, "Label", "冒险模式", 56);
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(420, 70), new Vector2(0, 14));
         title.Color = Theme.Current.Ink;
@@ -106,7 +106,7 @@ public static partial class MainMenuTemplate
             grave.Sprite = Resources.LoadSprite(GraveSprite);
             grave.RectTransform.Place(new Vector2(0.5f, 0.5f), GraveSize, new Vector2((i - 1) * 220, -6));
             var button = PictureButton(grave);
-            Sounded(button, ButtonClip.gravebutton, graves[i].Click);
+            Sounded(main, button, ButtonClip.gravebutton, graves[i].Click);
             var label = Ui.Label(grave.Node, "Label", graves[i].Label, 34);
             label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(120, 50), new Vector2(0, 4));
             // Carved into the stone: pale letters with an ink edge, readable on a grey grave too.
@@ -124,7 +124,8 @@ public static partial class MainMenuTemplate
         };
         for (var i = 0; i < small.Length; i++)
         {
-            var button = WindowTemplates.SoundedButton(board.Node, small[i].Name, small[i].Label, small[i].Click);
+            var button = Ui.Button(board.Node, small[i].Name, small[i].Label);
+            Sounded(main, button, ButtonClip.buttonclick, small[i].Click);
             button.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2((i - 1) * 220, 56));
         }
     }
@@ -140,7 +141,8 @@ public static partial class MainMenuTemplate
         };
         for (var i = 0; i < buttons.Length; i++)
         {
-            var button = WindowTemplates.SoundedButton(corner, buttons[i].Name, buttons[i].Label, buttons[i].Click);
+            var button = Ui.Button(corner, buttons[i].Name, buttons[i].Label);
+            Sounded(main, button, ButtonClip.buttonclick, buttons[i].Click);
             button.Node.Require<RectTransform>().Place(new Vector2(1, 1), CornerButton, new Vector2(-90 - (buttons.Length - 1 - i) * 150, -60));
         }
     }
@@ -160,9 +162,10 @@ public static partial class MainMenuTemplate
         return picture.Node.AddComponent(new Button { Target = wash, Look = Wash });
     }
 
-    internal static void Sounded(Button button, ButtonClip sound, Action clicked)
+    // The main screen's buttons sound through the screen's own button sounds.
+    static void Sounded(MainUIController main, Button button, ButtonClip sound, Action clicked)
     {
-        button.Clicked += () => WindowTemplates.PlayButtonClip(sound);
+        button.Clicked += () => main.ButtonDownPlayClip((int)sound);
         button.Clicked += clicked;
     }
 }
