@@ -85,7 +85,7 @@ public static partial class MainMenuTemplate
         sign.Sprite = Resources.LoadSprite(SignboardSprite);
         sign.Color = Color.White;
         sign.RectTransform.Place(new Vector2(0.5f, 1), SignSize, new Vector2(0, -40));
-        var adventure = PictureButton(sign);
+        var adventure = PictureButton(sign, main.ButtonBleep);
         Sounded(main, adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
         var title = Ui.Label(sign.Node, "Label", "冒险模式", 56);
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(420, 70), new Vector2(0, 14));
@@ -105,7 +105,7 @@ public static partial class MainMenuTemplate
             var grave = Ui.Image(board.Node, "button_Grave" + (i + 1), null, Theme.Current.PaperDeep, ImageType.Simple);
             grave.Sprite = Resources.LoadSprite(GraveSprite);
             grave.RectTransform.Place(new Vector2(0.5f, 0.5f), GraveSize, new Vector2((i - 1) * 220, -6));
-            var button = PictureButton(grave);
+            var button = PictureButton(grave, main.ButtonBleep);
             Sounded(main, button, ButtonClip.gravebutton, graves[i].Click);
             var label = Ui.Label(grave.Node, "Label", graves[i].Label, 34);
             label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(120, 50), new Vector2(0, 4));
@@ -153,12 +153,13 @@ public static partial class MainMenuTemplate
         Color.Clear, Theme.Current.Ink, Theme.Current.Ink.WithAlpha(0.45f));
 
     /// <summary>A picture that is its own button, with the hover and press wash over it.</summary>
-    internal static Button PictureButton(Image picture)
+    internal static Button PictureButton(Image picture, Action? hovered = null)
     {
         var wash = Ui.Image(picture.Node, "Wash", null, Color.Clear, ImageType.Simple);
         wash.Sprite = picture.Sprite;
         wash.RectTransform.Stretch();
         wash.RaycastTarget = false;
+        if (hovered is not null) picture.Node.AddComponent(new HoverSound { Entered = hovered });
         return picture.Node.AddComponent(new Button { Target = wash, Look = Wash });
     }
 
