@@ -31,5 +31,7 @@ public static class Game
         CardBankTemplate.Register();
         WindowTemplates.Register();
         HudTemplates.Register();
+        MainMenuTemplate.Register();
+        MainMenuScene.Register();
     }
 }
