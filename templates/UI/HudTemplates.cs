@@ -12,7 +12,7 @@ public static class HudTemplates
     /// <summary>The file of the small marks, and the soldier's head that rides the meter.</summary>
     public const string SpriteFile = "sprites/UI/HUD", HeadSprite = "sprites/UI/OnBoard/FlagMeter_Head";
     /// <summary>Where a flag's pennant waits on its pole until its ten waves are sent.</summary>
-    public const float BannerStart = 48;
+    public const float BannerStart = 22;
 
     internal static void Register()
     {

@@ -78,6 +78,9 @@ public class DetailPageTests
         Assert.Equal(623.45f, Camera.Main.OrthographicSize, 1);
         Assert.Equal(0.3f * page.skill!.Position.X, Camera.Main.Node.Position.X, 1);
         Assert.NotEqual(rest, Camera.Main.Node.Position.X);
+        // The panel lies in the world: the glide and the zoom leave it on its plant.
+        Assert.Equal(plant.Node.Position.Y + Plant_DetaiPage.PanelHeight, page.skill.Position.Y, 1);
+        Assert.Equal(plant.Node.Position.X, page.skill.Position.X, 1);
         level.Host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "detail-page.png"));
 
         plant.skill.ChargeType = SkillChargeType.Passively;

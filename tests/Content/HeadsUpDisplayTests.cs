@@ -131,6 +131,19 @@ public class HeadsUpDisplayTests
         Assert.All(arrows.buffImages.Skip(2), image => Assert.False(image.Node.ActiveSelf));
     }
 
+    [Fact]
+    public void A_card_taken_by_its_key_is_planted_by_a_click()
+    {
+        using var level = new LevelOnBoard(LevelOnBoard.FirstLevel());
+        level.Start();
+        level.Board.sunManager!.sunPoint = 1000;
+        level.Host.Press(Key.Alpha1);
+        Assert.Equal(ItemType.CardOnCardbank, level.Board.mouseManager!.handItemType);
+        level.ClickCell(2, 4);
+        var plant = Assert.Single(level.Board.plantManager!.plants);
+        Assert.Equal((2, 4), (plant.GridX, plant.GridY));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

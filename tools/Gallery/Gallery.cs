@@ -54,6 +54,12 @@ static class Gallery
         WidgetGallery.Build(Ui.Canvas("Gallery"));
         Step(engine, list, 2);
         Save(engine, list, atlas, folder, "widgets");
+        var hud = Start(assets, window, "Gallery");
+        ResourceManager.prefab_DamageText = Prefab<Node>.Load(HudTemplates.DamagePath);
+        HudGallery.Build();
+        HudGallery.Units();
+        Step(hud, list, 12);
+        Save(hud, list, atlas, folder, "heads-up");
         var ice = Start(assets, window, "Gallery");
         IceGallery.Build();
         Step(ice, list, 2);
