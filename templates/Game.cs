@@ -32,5 +32,6 @@ public static class Game
         WindowTemplates.Register();
         MainMenuTemplate.Register();
         MainMenuScene.Register();
+        HudTemplates.Register();
     }
 }
