@@ -30,5 +30,7 @@ public static class Game
         PropTemplate.Register();
         CardBankTemplate.Register();
         WindowTemplates.Register();
+        PrepareTemplates.Register();
+        SettlementTemplate.Register();
     }
 }

@@ -2,7 +2,7 @@ namespace Kelmo;
 
 /// <summary>A stack of a material or item in a profile or a reward. ID 50 stands for a plant and 51
 /// for a prop, with the plant kind or prop ID in <see cref="specialContent"/>.</summary>
-public class Supplies
+public partial class Supplies
 {
     public string? name;
     public int ID;

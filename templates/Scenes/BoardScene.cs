@@ -37,6 +37,7 @@ public static class FirstLevelScene
         saves.Awake();
         saves.playerSave ??= new Save();
         saves.InitializeSave(saves.playerSave);
+        BoardStart.straightIntoBattle = true;
         GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
     }
 }

@@ -18,7 +18,7 @@ public partial class ContentCheckTests
     /// and never shows those screens yet, so nothing reaches these names.</summary>
     static readonly HashSet<string> ScreensNotInTheGameYet =
     [
-        "prefabs/Card_Choose/Card_Choose", "prefabs/Supplies/SuppliesItem", "prefabs/UI/SmallObjects/Zombie_Select",
+        "prefabs/Supplies/SuppliesItem", "prefabs/UI/SmallObjects/Zombie_Select",
         "prefabs/UI/Window_Q", "prefabs/UI/Window_T", "prefabs/UI/Window_I", "prefabs/UI/Popup",
         "prefabs/Board/BoardPreview/BoardPreview", "prefabs/UI/Almanac", "prefabs/UI/Warehouse",
         "prefabs/UI/SmallObjects/ZombieWindow", "prefabs/UI/SmallObjects/DeviceWindow", "prefabs/UI/SmallObjects/GridConfig",
