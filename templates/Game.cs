@@ -32,5 +32,7 @@ public static class Game
         WindowTemplates.Register();
         PrepareTemplates.Register();
         SettlementTemplate.Register();
+        MainMenuTemplate.Register();
+        MainMenuScene.Register();
     }
 }

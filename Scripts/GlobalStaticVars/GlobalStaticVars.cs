@@ -21,6 +21,7 @@ public static partial class GlobalStaticVars
         // The scene's single objects go with the process state, as if the game had just started.
         ParticlesManager.instance = null;
         BoardManager.Instance = null;
+        MainUIController.instance = null;
     }
 
     /// <summary>The application's settings and the level being played.</summary>

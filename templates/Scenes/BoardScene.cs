@@ -20,23 +20,27 @@ public static class FirstLevelScene
     /// <summary>The scene's name.</summary>
     public const string Name = "FirstLevel";
 
-    internal static void Register()
-    {
-        Scenes.Register(Name, Build);
-        // Until the game has its menus, the way back to the menu leads to the first level again.
-        Scenes.Register(Window_Q.MainMenuScene, Build);
-    }
+    internal static void Register() => Scenes.Register(Name, Build);
 
     static void Build()
     {
         // What the menu's start-up would have loaded: the clips, shared sprites and templates.
         ResourceManager.Start();
-        // The plant tables price the level's cards; a fresh profile, kept in memory only, gives the bank
-        // its length and the shovel.
-        var saves = new SavesManager();
-        saves.Awake();
-        saves.playerSave ??= new Save();
-        saves.InitializeSave(saves.playerSave);
+        // The plant tables price the level's cards. The player's current profile plays when there is
+        // one, so a won level is written into the stored profiles and never over them; without one a
+        // fresh profile, kept in memory only, gives the bank its length and the shovel.
+        var saves = GlobalStaticVars.gKelmoApp.savesManager;
+        if (saves is null)
+        {
+            saves = new SavesManager();
+            saves.Awake();
+            saves.Start();
+        }
+        if (saves.playerSave is null)
+        {
+            saves.playerSave = new Save();
+            saves.InitializeSave(saves.playerSave);
+        }
         BoardStart.straightIntoBattle = true;
         GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
     }

@@ -5,7 +5,7 @@ namespace Kelmo.Content;
 
 /// <summary>The small modal windows: a dimmed backdrop that blocks the board, and a paper panel
 /// with a title, a question, a tip line and two buttons.</summary>
-public static class WindowTemplates
+public static partial class WindowTemplates
 {
     /// <summary>Where the question window's template is found.</summary>
     public const string QuestionPath = "prefabs/UI/Window_Q";
@@ -13,7 +13,13 @@ public static class WindowTemplates
     static readonly Vector2 Size = new(640, 400);
     static readonly Vector2 ButtonSize = new(200, 70);
 
-    public static void Register() => Templates.Register(QuestionPath, BuildQuestion);
+    public static void Register()
+    {
+        Templates.Register(QuestionPath, BuildQuestion);
+        Templates.Register(InputPath, BuildInput);
+        Templates.Register(NoticePath, BuildNotice);
+        Templates.Register(PopupPath, BuildPopup);
+    }
 
     static Node BuildQuestion()
     {
@@ -35,6 +41,7 @@ public static class WindowTemplates
         var no = Ui.Button(panel.Node, "No", "", window.No);
         no.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), ButtonSize, new Vector2(130, 64));
         window.no = no.Label;
+        Opening(root);
         return root;
     }
 }

@@ -154,7 +154,9 @@ public sealed class CombatSoakTests
             Assert.Contains(manager.zombieList, z => z.Exists() && z.ID == (int)ZombieType.Zombie && z.path.Count == 0);
             Assert.True(board.gamePause);
             Assert.Contains(manager.zombieList, z => z.Exists() && z.ID == (int)ZombieType.LadderSaboteurs);
-            host.ClickWidget("继续");
+            // The warning of the breach party holds the battle until it is read.
+            Assert.Equal(Window_T.PathingWarning, board.WindowsUI!.GetComponentInChildren<Window_T>()!.T);
+            host.ClickWidget("知道了");
             Assert.False(board.gamePause);
 
             // A carrier reaches the ring and sets its ladder on a roadblock, and the way home is open again:

@@ -14,13 +14,12 @@ namespace Kelmo.Tests.Content;
 /// </summary>
 public partial class ContentCheckTests
 {
-    /// <summary>Templates that the menus and windows will need. The game opens straight into a battle
-    /// and never shows those screens yet, so nothing reaches these names.</summary>
+    /// <summary>Templates of screens that are not built yet (the almanac, the level
+    /// preview, the administrator's console), so nothing reaches these names.</summary>
     static readonly HashSet<string> ScreensNotInTheGameYet =
     [
-        "prefabs/Supplies/SuppliesItem", "prefabs/UI/SmallObjects/Zombie_Select",
-        "prefabs/UI/Window_Q", "prefabs/UI/Window_T", "prefabs/UI/Window_I", "prefabs/UI/Popup",
-        "prefabs/Board/BoardPreview/BoardPreview", "prefabs/UI/Almanac", "prefabs/UI/Warehouse",
+        "prefabs/UI/SmallObjects/Zombie_Select",
+        "prefabs/Board/BoardPreview/BoardPreview", "prefabs/UI/Almanac", "prefabs/UI/Administrator",
         "prefabs/UI/SmallObjects/ZombieWindow", "prefabs/UI/SmallObjects/DeviceWindow", "prefabs/UI/SmallObjects/GridConfig",
     ];
 

@@ -163,7 +163,7 @@ public sealed class FirstLevelWinTests
             host.Step();
             Assert.NotNull(EventSystem.FindByText("关卡进度将不会被保存。"));
             host.ClickWidget("确定");
-            host.StepUntil(() => BoardManager.Instance?.board is { } b && b != board && b.gameStart);
+            host.StepUntil(() => Scenes.Active.Name == Window_Q.MainMenuScene && MainUIController.instance.Exists());
             Assert.Equal(1f, Time.TimeScale);
         }
         finally { Done(host); }

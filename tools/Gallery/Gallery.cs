@@ -89,6 +89,27 @@ static class Gallery
             Step(engine, list, 2);
             Save(engine, list, atlas, folder, "plant-clips-" + (sheet + 1));
         }
+        foreach (var (width, height) in new[] { (1280, 720), (2960, 1440) })
+        {
+            Engine? menu = null;
+            void Hold(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    // Loading a profile sets the window's size; the pictures keep the size asked for.
+                    window.PixelSize = (width, height);
+                    Step(menu!, list, 1);
+                }
+            }
+            foreach (var (name, show) in MenuGallery.Pictures(scene => menu = Start(assets, window, scene), Hold))
+            {
+                show();
+                Hold(90);
+                window.PixelSize = (width, height);
+                Save(menu!, list, atlas, folder, $"menu-{name}-{width}x{height}");
+            }
+        }
+        window.PixelSize = (Width, Height);
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }

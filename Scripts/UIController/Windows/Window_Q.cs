@@ -94,7 +94,7 @@ public partial class Window_Q : Component
         {
             case 1: BoardReturnMain(); break;
             case 2: case 3: BoardResume(); break;
-            // Code 4 deletes through the profile page of the main menu, which is made with the menus.
+            case 4: DeletePlayerSave(); break;
             case 5: BackupPlayerSave(); break;
         }
     }

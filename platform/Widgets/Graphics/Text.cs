@@ -109,6 +109,10 @@ public sealed partial class Text : WidgetGraphic
 
     TextStyle Style(float size) => new(size, Color, Bold, LineSpacing, Align, RichText, Wrap);
 
+    /// <summary>Colours that links (by index into the layout's links) take over their markup's, for a
+    /// link lit under the pointer.</summary>
+    public Dictionary<int, Color>? LinkColors { get; set; }
+
     /// <summary>The link under the pointer (an index into the layout's links), or -1; a text with
     /// links needs <see cref="WidgetGraphic.RaycastTarget"/> on to be hit.</summary>
     public int LinkAt(PointerEvent e) =>
@@ -141,7 +145,8 @@ public sealed partial class Text : WidgetGraphic
         for (var i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i];
-            var c = new Vector4(g.Color.R, g.Color.G, g.Color.B, g.Color.A * alpha);
+            var fill = g.Link >= 0 && LinkColors is { } links && links.TryGetValue(g.Link, out var linkColor) ? linkColor : g.Color;
+            var c = new Vector4(fill.R, fill.G, fill.B, fill.A * alpha);
             EmitGlyph(context, m, font, g, ppl, outlinePx, xAxis, yAxis, upright, c, false);
         }
     }

@@ -25,6 +25,17 @@ public sealed class DeviceRulesTests : IDisposable
         return present;
     }
 
+    // A device kind met for the first time announces itself; the player reads each pop-up and closes it.
+    void ReadPopups()
+    {
+        field.Host.Step();
+        while (field.Board.popups.Find(p => p.Exists() && p.Node.ActiveInHierarchy) is { } popup)
+        {
+            field.Host.Click(EventSystem.ScreenCenter(popup.yes!.Node.Parent!));
+            field.Host.Step();
+        }
+    }
+
     [Fact]
     public void A_present_with_a_new_plant_adds_its_card_and_lists_it_among_the_rewards_once()
     {
@@ -272,6 +283,7 @@ public sealed class DeviceRulesTests : IDisposable
     public void A_won_device_card_is_bought_and_its_device_set_down_by_the_pointer()
     {
         OpenPresent(ContentType.DeviceCard, (int)DeviceType.Roadblock, new DeviceContent.ContentDeviceData { num = 1 });
+        ReadPopups();
         var card = field.Board.banks!.cardList[^1];
         field.Board.sunManager!.sunPoint = 250;
         field.Host.Step();
