@@ -174,6 +174,88 @@ public static class PrepareTemplates
         text.Bold = true;
     }
 
+    // The stat rows: key, label and the value that fills the first band.
+    static readonly (string Key, string Label, float Cup)[] StatRows =
+    [
+        ("HP", "生命", 300), ("ATK", "攻击", 20), ("ARM", "护甲", 10), ("DEF", "防御", 10),
+        ("ATI", "攻速", 1), ("SP", "阳光", 1), ("CD", "冷却", 1),
+    ];
+
+    static void BuildDetail(Node panel, SeedChooserScreen.PlantDetail detail)
+    {
+        var theme = Theme.Current;
+        for (var i = 0; i < StatRows.Length; i++)
+        {
+            var (key, label, cup) = StatRows[i];
+            var row = Ui.Node(panel, "Stat" + key);
+            row.Place(new Vector2(0.5f, 1), new Vector2(440, 28), new Vector2(0, -100 - 30 * i));
+            var title = Ui.Label(row.Node, "Label", label, 22, TextAlign.MiddleLeft);
+            title.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(70, 28));
+            var strip0 = Ui.Bar(row.Node, "strip0", Color.White);
+            // The bands are told apart by colour alone, so both bars are flat paper tinted by the row.
+            strip0.Sprite = null;
+            strip0.Node.Parent!.Require<RectTransform>().Place(new Vector2(0, 0.5f), new Vector2(250, 22), new Vector2(80, 0));
+            var strip1 = CardChooseTemplate.Picture(strip0.Node, "strip1", null, Vector2.Zero, Vector2.Zero);
+            strip1.RectTransform.Stretch();
+            strip1.Type = ImageType.Filled;
+            strip1.FillMethod = FillMethod.Horizontal;
+            strip1.FillOrigin = FillOrigin.Left;
+            strip1.FillAmount = 0;
+            var number = Ui.Label(row.Node, "Number", "0", 22, TextAlign.MiddleRight);
+            number.RectTransform.Place(new Vector2(1, 0.5f), new Vector2(90, 28));
+            detail.dataUIControllers.Add(new SeedChooserScreen.PlantDetail.DataUIController
+            {
+                name = key,
+                row = row.Node,
+                strip0 = strip0,
+                strip1 = strip1,
+                text = number,
+                cup = cup,
+            });
+        }
+
+        var bank = Ui.Node(panel, "skillBank");
+        bank.Place(new Vector2(0.5f, 1), new Vector2(440, 84), new Vector2(0, -350));
+        detail.skillBank = bank.Node;
+        for (var n = 1; n <= Skill.SkillsPerPlant; n++)
+        {
+            var skillID = n;
+            var button = PlainButton(bank.Node, "Skill" + n);
+            button.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(84, 84), new Vector2(-120 + 120 * (n - 1), 0));
+            Ui.Node(button.Node, "Back");
+            var logo = CardChooseTemplate.Picture(button.Node, "Logo", null, Vector2.Zero, new Vector2(64, 64));
+            var shade = Ui.Image(button.Node, "Shade", null, theme.Dim);
+            shade.RectTransform.Stretch(6);
+            Ui.Node(button.Node, "Ring");
+            var lockLogo = CardChooseTemplate.Picture(button.Node, "Lock", "Lock", Vector2.Zero, new Vector2(40, 52));
+            var level = Ui.Label(button.Node, "Level", "", 18);
+            level.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(84, 22), new Vector2(0, -14));
+            foreach (var graphic in (WidgetGraphic[])[logo, shade, lockLogo, level]) graphic.RaycastTarget = false;
+            button.Clicked += () => detail.SkillButton_OnClick(skillID);
+            detail.skillButton.Add(button.Node);
+        }
+
+        var skillText = Ui.Node(panel, "skillText");
+        skillText.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -470));
+        detail.skillText = skillText.Node;
+        var skillName = Ui.Label(skillText.Node, "Name", "", 26);
+        skillName.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 30), new Vector2(0, -15));
+        skillName.Color = theme.VermilionDark;
+        var description = Ui.Label(skillText.Node, "Description", "", 20, TextAlign.UpperLeft);
+        description.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 70), new Vector2(0, -70));
+        var charge = Ui.Label(skillText.Node, "Charge", "", 20, TextAlign.MiddleRight);
+        charge.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 24), new Vector2(0, -15));
+        detail.skillTexts.AddRange([skillName, description, charge]);
+
+        var characteristic = Ui.Node(panel, "characteristicText");
+        characteristic.Place(new Vector2(0.5f, 1), new Vector2(440, 40), new Vector2(0, -570));
+        detail.characteristicText = characteristic.Node;
+        var text = Ui.Label(characteristic.Node, "Text", "", 20, TextAlign.MiddleLeft);
+        text.RectTransform.Stretch();
+        text.Color = theme.Ink.WithAlpha(0.75f);
+        detail.characteristicTexts.Add(text);
+    }
+
     static Node BuildChooser()
     {
         var canvas = Ui.Canvas("SeedChooser", order: 110);
@@ -192,17 +274,15 @@ public static class PrepareTemplates
 
         var detail = Ui.Panel(sheet, "Detail");
         detail.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(500, 760), new Vector2(640, -40));
-        var name = Ui.Label(detail.Node, "plantName", "NaN", 44);
-        name.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 70), new Vector2(0, -60));
+        var name = Ui.Label(detail.Node, "plantName", "NaN", 40);
+        name.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(0, -46));
         chooser.plantDetail.plantName = name;
-        var hint = Ui.Label(detail.Node, "Hint", "点击卡片选择或放回植物", 26);
-        hint.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(440, 60));
-        hint.Color = Theme.Current.Ink.WithAlpha(0.7f);
+        BuildDetail(detail.Node, chooser.plantDetail);
 
         var confirm = Ui.Button(detail.Node, "Determine", "确定", chooser.Determine);
-        confirm.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), BigButton, new Vector2(0, 150));
+        confirm.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(-100, 50));
         var back = Ui.Button(detail.Node, "ReturnPrepareUI", "返回", chooser.ReturnPrepareUI);
-        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(0, 60));
+        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(100, 50));
 
         root.AddComponent(chooser);
         root.AddComponent(new Animator(Opening) { RealTime = true });

@@ -38,17 +38,17 @@ public static class SettlementTemplate
         title.OutlineColor = theme.Ink;
         title.OutlineWidth = 3;
         title.Bold = true;
-        CardChooseTemplate.Picture(panel.Node, "Chest", "Chest", new Vector2(0, 70), new Vector2(220, 200));
+        CardChooseTemplate.Picture(panel.Node, "Chest", "Chest", new Vector2(0, 100), new Vector2(200, 180));
         var caption = Ui.Label(panel.Node, "Caption", "获得奖励", 32);
-        caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 44), new Vector2(0, -60));
+        caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 44), new Vector2(0, -30));
 
         var loot = Ui.Node(panel.Node, "lootList");
-        loot.Place(new Vector2(0.5f, 0.5f), new Vector2(800, 130), new Vector2(0, -150));
+        loot.Place(new Vector2(0.5f, 0.5f), new Vector2(800, 130), new Vector2(0, -120));
         Ui.Grid(loot.Node, new Vector2(110, 110), new Vector2(14, 14), columns: 6);
         settlement.lootList_Holder = loot.Node;
 
         var next = Ui.Button(panel.Node, "NextLevel", "下一关", settlement.NextLevel);
-        next.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 76), new Vector2(0, 60));
+        next.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 76), new Vector2(0, 20));
         next.Clicked += () => settlement.PlayAudio(ResourceManager.buttonClips.Count > 0 ? ResourceManager.buttonClips[0] : null);
         settlement.nextLevel_Button = next;
 

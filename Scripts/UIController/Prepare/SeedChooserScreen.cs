@@ -24,21 +24,6 @@ public partial class SeedChooserScreen : Component
     public PlantDetail plantDetail = new();
     public Save? playerSave;
 
-    /// <summary>The card last touched, and its name.</summary>
-    public class PlantDetail
-    {
-        public Card_Choose? card_Choose;
-        /// <summary>The plant's name; "NaN" while empty.</summary>
-        public Text? plantName;
-
-        /// <summary>Shows a card, or empties the panel.</summary>
-        public void Awake(Card_Choose? card)
-        {
-            card_Choose = card;
-            if (plantName.Exists()) plantName.Value = card?.plantSave?.name ?? "NaN";
-        }
-    }
-
     /// <inheritdoc/>
     protected override void OnCreate() => playerSave = GlobalStaticVars.gKelmoApp.savesManager?.playerSave;
 

@@ -239,4 +239,79 @@ public sealed class PrepareFlowTests : IDisposable
         Assert.Equal([1, 0], profile.teams[0].ID);
         Assert.Equal([0], profile.teams[0].prop);
     }
+
+    [Fact]
+    public void The_skill_chosen_on_the_panel_goes_into_the_team_and_a_locked_skill_cannot_be_chosen()
+    {
+        Enter(OneWave(), plants: 2);
+        var plant = profile.FindPlantSave(0)!;
+        plant.skill2 = plant.skill1.Copy();
+        plant.skill2.ID = 2;
+        plant.skill2.unlock = true;
+        plant.skill2.name = "连珠";
+        plant.skill2.description = "连射{0}发{{}}";
+        plant.skill2.value_float[0] = 3;
+        plant.skill3 = new Skill { ID = 3, unlock = false };
+        host.ClickWidget("SeedChoose");
+        ClickNode(ChooserCard(0).Node);
+        var detail = Chooser.plantDetail;
+        Assert.Same(ChooserCard(0), detail.card_Choose);
+        Assert.Equal(plant.name, detail.plantName!.Value);
+        Assert.False(detail.skillButton[2].GetComponent<Button>()!.Interactable);
+
+        host.ClickWidget("Skill3");
+        Assert.Equal(plant.skill1.ID, ChooserCard(0).skill.ID);
+        host.ClickWidget("Skill2");
+        Assert.Equal(2, ChooserCard(0).skill.ID);
+        Assert.Equal("连珠", detail.skillTexts[0].Value);
+        Assert.Equal("连射3发{}", detail.skillTexts[1].Value);
+        // Only the chosen skill's button is unshaded.
+        Assert.Equal([true, false, true], detail.skillButton.Select(b => b.GetChild(SeedChooserScreen.PlantDetail.ShadeChild).ActiveSelf));
+
+        host.ClickWidget("确定");
+        Assert.Equal([2], profile.teams[0].skill);
+        var copy = Prepare.card_ChooseList.Single(c => c.plantID == 0);
+        Assert.Equal(2, copy.skill.ID);
+    }
+}
+
+/// <summary>A stat row's two bars: the first fills to one cup, the second fills bands of 2, 4 and 8
+/// cups in brighter colours, and from 15 cups only the gold bar shows.</summary>
+public sealed class StatRowTests : IDisposable
+{
+    readonly TestHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("HP", -5, 0, "FFFFFF", 0, "FFFFFF", "-5")]
+    [InlineData("HP", 50, 0.5f, "FFFFFF", 0, "FFFFFF", "50")]
+    [InlineData("HP", 300, 1, "FFFFFF", 1, "9CFF57", "300")]
+    [InlineData("ATK", 500, 1, "9CFF57", 0.5f, "47E6FF", "500")]
+    [InlineData("ARM", 1100, 1, "47E6FF", 0.5f, "8274FF", "1100")]
+    [InlineData("DEF", 1500, 0, "FFFFFF", 1, "FFF200", "1500")]
+    [InlineData("CD", 7.6f, 0, "FFFFFF", 0, "FFFFFF", "8s")]
+    public void A_row_fills_its_bands(string name, float data, float fill0, string colour0, float fill1, string colour1, string text)
+    {
+        var row = new SeedChooserScreen.PlantDetail.DataUIController
+        {
+            name = name,
+            cup = 100,
+            strip0 = new Node("strip0").AddComponent<Image>(),
+            strip1 = new Node("strip1").AddComponent<Image>(),
+            text = new Node("text").AddComponent<Text>(),
+        };
+        row.SetData(data);
+        Assert.Equal((fill0, colour0), (row.strip0.FillAmount, Hex(row.strip0.Color)), new Near());
+        Assert.Equal((fill1, colour1), (row.strip1.FillAmount, Hex(row.strip1.Color)), new Near());
+        Assert.Equal(text, row.text.Value);
+    }
+
+    static string Hex(Color c) => $"{(int)MathF.Round(c.R * 255):X2}{(int)MathF.Round(c.G * 255):X2}{(int)MathF.Round(c.B * 255):X2}";
+
+    sealed class Near : IEqualityComparer<(float, string)>
+    {
+        public bool Equals((float, string) a, (float, string) b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && a.Item2 == b.Item2;
+        public int GetHashCode((float, string) obj) => 0;
+    }
 }
