@@ -85,8 +85,8 @@ public static partial class MainMenuTemplate
         sign.Sprite = Resources.LoadSprite(SignboardSprite);
         sign.Color = Color.White;
         sign.RectTransform.Place(new Vector2(0.5f, 1), SignSize, new Vector2(0, -40));
-        var adventure = PictureButton(sign);
-        Sounded(adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
+        var adventure = PictureButton(sign, main.ButtonBleep);
+        Sounded(main, adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
         var title = Ui.Label(sign.Node, "Label", "冒险模式", 56);
         title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(420, 70), new Vector2(0, 14));
         title.Color = Theme.Current.Ink;
@@ -105,8 +105,8 @@ public static partial class MainMenuTemplate
             var grave = Ui.Image(board.Node, "button_Grave" + (i + 1), null, Theme.Current.PaperDeep, ImageType.Simple);
             grave.Sprite = Resources.LoadSprite(GraveSprite);
             grave.RectTransform.Place(new Vector2(0.5f, 0.5f), GraveSize, new Vector2((i - 1) * 220, -6));
-            var button = PictureButton(grave);
-            Sounded(button, ButtonClip.gravebutton, graves[i].Click);
+            var button = PictureButton(grave, main.ButtonBleep);
+            Sounded(main, button, ButtonClip.gravebutton, graves[i].Click);
             var label = Ui.Label(grave.Node, "Label", graves[i].Label, 34);
             label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(120, 50), new Vector2(0, 4));
             // Carved into the stone: pale letters with an ink edge, readable on a grey grave too.
@@ -124,7 +124,8 @@ public static partial class MainMenuTemplate
         };
         for (var i = 0; i < small.Length; i++)
         {
-            var button = WindowTemplates.SoundedButton(board.Node, small[i].Name, small[i].Label, small[i].Click);
+            var button = Ui.Button(board.Node, small[i].Name, small[i].Label);
+            Sounded(main, button, ButtonClip.buttonclick, small[i].Click);
             button.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2((i - 1) * 220, 56));
         }
     }
@@ -140,7 +141,8 @@ public static partial class MainMenuTemplate
         };
         for (var i = 0; i < buttons.Length; i++)
         {
-            var button = WindowTemplates.SoundedButton(corner, buttons[i].Name, buttons[i].Label, buttons[i].Click);
+            var button = Ui.Button(corner, buttons[i].Name, buttons[i].Label);
+            Sounded(main, button, ButtonClip.buttonclick, buttons[i].Click);
             button.Node.Require<RectTransform>().Place(new Vector2(1, 1), CornerButton, new Vector2(-90 - (buttons.Length - 1 - i) * 150, -60));
         }
     }
@@ -151,18 +153,20 @@ public static partial class MainMenuTemplate
         Color.Clear, Theme.Current.Ink, Theme.Current.Ink.WithAlpha(0.45f));
 
     /// <summary>A picture that is its own button, with the hover and press wash over it.</summary>
-    internal static Button PictureButton(Image picture)
+    internal static Button PictureButton(Image picture, Action? hovered = null)
     {
         var wash = Ui.Image(picture.Node, "Wash", null, Color.Clear, ImageType.Simple);
         wash.Sprite = picture.Sprite;
         wash.RectTransform.Stretch();
         wash.RaycastTarget = false;
+        if (hovered is not null) picture.Node.AddComponent(new HoverSound { Entered = hovered });
         return picture.Node.AddComponent(new Button { Target = wash, Look = Wash });
     }
 
-    internal static void Sounded(Button button, ButtonClip sound, Action clicked)
+    // The main screen's buttons sound through the screen's own button sounds.
+    static void Sounded(MainUIController main, Button button, ButtonClip sound, Action clicked)
     {
-        button.Clicked += () => WindowTemplates.PlayButtonClip(sound);
+        button.Clicked += () => main.ButtonDownPlayClip((int)sound);
         button.Clicked += clicked;
     }
 }

@@ -16,6 +16,9 @@ public class MainScreenTests
     {
         using var host = MenuHost.WithProfile();
         Assert.Equal(MainUIController.LockedTint, Grave(code + 1).Color);
+        host.MoveTo(EventSystem.ScreenCenter(Grave(code + 1).Node));
+        host.Step();
+        Assert.Contains(host.Audio.Played, p => p.Clip.Path.EndsWith("Button/bleep", StringComparison.Ordinal));
         host.ClickWidget(grave);
         host.Step(20);
         var notice = MenuHost.Open<Window_T>()!;
