@@ -30,6 +30,8 @@ public static class Game
         PropTemplate.Register();
         CardBankTemplate.Register();
         WindowTemplates.Register();
+        PrepareTemplates.Register();
+        SettlementTemplate.Register();
         MainMenuTemplate.Register();
         MainMenuScene.Register();
         HudTemplates.Register();
