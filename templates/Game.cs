@@ -30,8 +30,10 @@ public static class Game
         PropTemplate.Register();
         CardBankTemplate.Register();
         WindowTemplates.Register();
-        HudTemplates.Register();
+        PrepareTemplates.Register();
+        SettlementTemplate.Register();
         MainMenuTemplate.Register();
         MainMenuScene.Register();
+        HudTemplates.Register();
     }
 }

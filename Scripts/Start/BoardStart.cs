@@ -11,6 +11,11 @@ public class BoardStart : Component
     public const string MouseManagerPath = "prefabs/Managers/MouseManager";
     /// <summary>Template of the effect catalogue.</summary>
     public const string ParticlesManagerPath = "prefabs/Managers/ParticlesManager";
+    /// <summary>Templates of the seed chooser and of the prepare screen.</summary>
+    public const string SeedChooserPath = "prefabs/UI/Prepare/SeedChooser", PreparePath = "prefabs/UI/Prepare/PrepareUI";
+
+    /// <summary>Set by an opener that starts the level at once, with no prepare screen; used up by the next board scene.</summary>
+    public static bool straightIntoBattle;
 
     /// <inheritdoc/>
     protected override void OnCreate()
@@ -18,13 +23,35 @@ public class BoardStart : Component
         var manager = Make<BoardManager>(BoardManagerPath);
         var mouse = Make<MouseManager>(MouseManagerPath);
         Make<ParticlesManager>(ParticlesManagerPath);
+        var straight = straightIntoBattle;
+        straightIntoBattle = false;
         if (manager is not null)
         {
             manager.mouseManager = mouse;
-            // There is no prepare screen yet: the level starts with its own preset cards.
-            manager.LoadBoard();
+            if (straight) manager.LoadBoard();
+            else MakeScreens(manager, mouse);
         }
         Node.Destroy();
+    }
+
+    // The prepare screen comes first; its start button makes the battle.
+    static void MakeScreens(BoardManager manager, MouseManager? mouse)
+    {
+        var chooser = Make<SeedChooserScreen>(SeedChooserPath);
+        var prepare = Make<PrepareUIController>(PreparePath);
+        manager.seedChooserScreen = chooser;
+        manager.prepareUIController = prepare;
+        if (mouse is not null) mouse.prepareUIController = prepare;
+        if (prepare is not null)
+        {
+            prepare.seedChooserScreen = chooser;
+            prepare.mouseManager = mouse;
+        }
+        if (chooser is null) return;
+        chooser.prepareUIController = prepare;
+        chooser.mouseManager = mouse;
+        chooser.Ininitialize();
+        chooser.Node.SetActive(false);
     }
 
     static T? Make<T>(string path) where T : class

@@ -20,11 +20,19 @@ public static class BoardTemplates
         PropTemplate.Register();
         CardBankTemplate.Register();
         DialogueCurtainTemplate.Register();
-        Templates.Register(BoardStart.BoardManagerPath, () => Manager<BoardManager>("BoardManager"));
+        Templates.Register(BoardStart.BoardManagerPath, BuildBoardManager);
         Templates.Register(BoardStart.MouseManagerPath, () => Manager<MouseManager>("MouseManager"));
         Templates.Register(BoardStart.ParticlesManagerPath, () => Manager<ParticlesManager>("ParticlesManager"));
         Templates.Register(Board.SunManagerPath, () => Manager<SunManager>("SunManager"));
         Templates.Register(Board.EnemyManagerPath, () => Manager<EnemyManager>("EnemyManager"));
+    }
+
+    // The controller opens a settlement screen after each won battle.
+    static Node BuildBoardManager()
+    {
+        var node = Manager<BoardManager>("BoardManager");
+        node.GetComponent<BoardManager>()!.settlementUIController = Prefab<SettlementUIController>.Load(SettlementTemplate.Path);
+        return node;
     }
 
     static Node Manager<T>(string name) where T : Component, new()

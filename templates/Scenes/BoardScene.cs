@@ -41,6 +41,7 @@ public static class FirstLevelScene
             saves.playerSave = new Save();
             saves.InitializeSave(saves.playerSave);
         }
+        BoardStart.straightIntoBattle = true;
         GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
     }
 }

@@ -14,11 +14,11 @@ namespace Kelmo.Tests.Content;
 /// </summary>
 public partial class ContentCheckTests
 {
-    /// <summary>Templates of screens that are not built yet (the almanac, the seed chooser, the level
+    /// <summary>Templates of screens that are not built yet (the almanac, the level
     /// preview, the administrator's console), so nothing reaches these names.</summary>
     static readonly HashSet<string> ScreensNotInTheGameYet =
     [
-        "prefabs/Card_Choose/Card_Choose", "prefabs/UI/SmallObjects/Zombie_Select",
+        "prefabs/UI/SmallObjects/Zombie_Select",
         "prefabs/Board/BoardPreview/BoardPreview", "prefabs/UI/Almanac", "prefabs/UI/Administrator",
         "prefabs/UI/SmallObjects/ZombieWindow", "prefabs/UI/SmallObjects/DeviceWindow", "prefabs/UI/SmallObjects/GridConfig",
     ];

@@ -41,6 +41,7 @@ sealed class LevelOnBoard : IDisposable
             saves.InitializeSave(saves.playerSave);
             made = saves.playerSave;
             profile?.Invoke(made);
+            BoardStart.straightIntoBattle = true;
             GlobalStaticVars.EnterBoard(mode, level, config);
         });
         Host.Engine.Start(SceneName);

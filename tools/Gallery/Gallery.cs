@@ -115,6 +115,13 @@ static class Gallery
                 Save(menu!, list, atlas, folder, $"menu-{name}-{width}x{height}");
             }
         }
+        Engine? prepare = null;
+        foreach (var (name, show) in PrepareGallery.Pictures(scene => prepare = Start(assets, window, scene), frames => Step(prepare!, list, frames)))
+        {
+            show();
+            Step(prepare!, list, 60);
+            Save(prepare!, list, atlas, folder, "prepare-" + name);
+        }
         window.PixelSize = (Width, Height);
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;

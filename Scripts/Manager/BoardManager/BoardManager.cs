@@ -83,9 +83,17 @@ public partial class BoardManager
         board.mouseManager = mouseManager;
         if (board.banks.Exists())
         {
-            // Without a prepare screen the bank holds no chosen cards, and the profile's props fill the slots.
-            board.banks.Initialize();
-            board.banks.LoadProps(PropChooseSystem.FromProfile(playerSave), boardConfig);
+            if (seedChooserScreen.Exists() && prepareUIController.Exists())
+            {
+                seedChooserScreen.SeedBankInitialize(board);
+                board.banks.LoadProps(prepareUIController.propChooseSystem, boardConfig);
+            }
+            else
+            {
+                // Opened straight into the battle: no chosen cards, and the profile's props fill the slots.
+                board.banks.Initialize();
+                board.banks.LoadProps(PropChooseSystem.FromProfile(playerSave), boardConfig);
+            }
         }
         if (mouseManager.Exists())
         {
@@ -120,6 +128,9 @@ public partial class BoardManager
         if (settlementUIController is null) return null;
         var screen = settlementUIController.Instantiate();
         settlementUIControllers.Add(screen);
+        screen.Settlement(boardConfig, board?.reward);
+        screen.PopupSet(challengeType, level, playerSave);
+        screen.Awaken();
         return screen;
     }
 
@@ -127,10 +138,22 @@ public partial class BoardManager
     /// adventure mode the next level's file. Other modes replay the level they had.</summary>
     public void Pass()
     {
+        if (prepareUIController.Exists())
+        {
+            prepareUIController.Node.SetActive(true);
+            prepareUIController.Start();
+        }
+        if (seedChooserScreen.Exists() && prepareUIController.Exists())
+        {
+            seedChooserScreen.SetCardChooseList();
+            seedChooserScreen.SetPrechooseList(prepareUIController.card_ChooseList);
+        }
         var app = GlobalStaticVars.gKelmoApp;
         challengeType = app.challengeTypeOnPlay;
         level = app.levelOnPlay;
         if (challengeType == ChallengeType.Adventure) LoadConfigFile();
+        // Opened straight into the battle, there is no prepare screen to start the next one from.
+        if (!prepareUIController.Exists()) LoadBoard();
     }
 
     /// <summary>After a won battle with no settlement screen to close: the adventure goes on to its
@@ -140,7 +163,6 @@ public partial class BoardManager
         var app = GlobalStaticVars.gKelmoApp;
         if (app.challengeTypeOnPlay == ChallengeType.Adventure) app.levelOnPlay++;
         Pass();
-        LoadBoard();
     }
 
     /// <summary>The battle in progress.</summary>

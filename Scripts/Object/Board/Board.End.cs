@@ -62,7 +62,7 @@ public partial class Board
         if (isWon && manager is not null)
         {
             var settlement = manager.CreatSettlementScreen(boardConfig);
-            GlobalStaticVars.gKelmoApp.Pass(settlement is null ? reward.supplies : [], boardConfig);
+            GlobalStaticVars.gKelmoApp.Pass(settlement is null ? reward.supplies : settlement.lootList.Select(item => item.supplies), boardConfig);
         }
         manager?.QuitBoard(this);
         if (isWon && manager is not null && manager.settlementUIControllers.Count == 0) manager.PassWithoutSettlement();

@@ -1,3 +1,5 @@
+using Kelmo.Platform;
+
 namespace Kelmo;
 
 /// <summary>The prop slots of the prepare screen, read by the prop bank when the battle is made.</summary>
@@ -12,6 +14,12 @@ public partial class PropChooseSystem
     /// <summary>One prop slot.</summary>
     public class Prop_
     {
+        /// <summary>The slot's widget, shown only for usable slots.</summary>
+        public Node? node;
+        /// <summary>The prop's picture.</summary>
+        public Image? image;
+        /// <summary>The hint shown while the slot is empty.</summary>
+        public Node? tip_select;
         /// <summary>The slot number.</summary>
         public int bankID;
         /// <summary>The prop in the slot, or none.</summary>
@@ -24,8 +32,25 @@ public partial class PropChooseSystem
         {
             propChoose = entry;
             propSave = entry?.propSave;
+            if (image.Exists())
+            {
+                image.Sprite = propSave is null ? null : PropSprite(propSave.ID);
+                image.Node.SetActive(propSave is not null);
+            }
+            if (tip_select.Exists()) tip_select.SetActive(propSave is null);
+        }
+
+        /// <summary>Shows or hides the slot, emptied.</summary>
+        public void SetActive(bool active)
+        {
+            if (node.Exists()) node.SetActive(active);
+            Select(null);
         }
     }
+
+    /// <summary>The picture of a prop kind, or none.</summary>
+    public static Sprite? PropSprite(int id) =>
+        id >= 0 && id < ResourceManager.propSprites.Count ? ResourceManager.propSprites[id] : null;
 
     /// <summary>
     /// Slots filled from a profile while the battle opens without a prepare screen: its owned props

@@ -28,6 +28,7 @@ public sealed class BattleTests : IDisposable
         }
         GlobalStaticVars.gKelmoApp.challengeTypeOnPlay = ChallengeType.Adventure;
         GlobalStaticVars.gKelmoApp.levelOnPlay = 1;
+        BoardStart.straightIntoBattle = true;
         host.Engine.Start(GlobalStaticVars.BoardScene);
         host.Step();
     }
@@ -276,6 +277,10 @@ public sealed class BattleTests : IDisposable
         Seconds(0.2f);
         Assert.True(board.IsDestroyed);
 
+        // The settlement shows what was won, and its next-level button goes on.
+        Assert.Single(Manager.settlementUIControllers);
+        host.ClickWidget("下一关");
+        host.Step();
         Assert.Equal(2, GlobalStaticVars.gKelmoApp.levelOnPlay);
         Assert.Equal(2, Manager.level);
         // The second level has no file yet: a default level is played.

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Kelmo.Platform;
+
+namespace Kelmo.Content;
+
+/// <summary>A plant card of the seed chooser and of the prepare row: a paper card with the plant's
+/// portrait in a sky window, its price on the band, its level, clique and chosen skill, a brass ring
+/// and a numbered seal when picked, and a padlock and chain on a locked slot.</summary>
+public static class CardChooseTemplate
+{
+    /// <summary>The card's resource path.</summary>
+    public const string Path = "prefabs/Card_Choose/Card_Choose";
+    /// <summary>The screens' picture sheet.</summary>
+    public const string Sheet = "sprites/UI/Prepare/";
+
+    /// <summary>The card's own size.</summary>
+    public static readonly Vector2 Size = new(180, 290);
+
+    internal static void Register() => Templates.Register(Path, Build);
+
+    static Node Build()
+    {
+        var theme = Theme.Current;
+        var root = new Node("Card_Choose");
+        root.AddComponent(new RectTransform { SizeDelta = Size });
+        var frame = Picture(root, "background", "CardFrame", Vector2.Zero, Size);
+        var portrait = Picture(root, "plantPortrait", null, new Vector2(0, 65), new Vector2(140, 140));
+        var price = Ui.Label(root, "sunPriceText", "0", 30);
+        price.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(100, 40), new Vector2(14, -56));
+        price.Bold = true;
+        var level = Ui.Label(root, "levelText", "", 24);
+        level.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(140, 28), new Vector2(0, -104));
+        level.Color = theme.Paper;
+        level.OutlineColor = theme.Ink;
+        level.OutlineWidth = 3;
+        var clique = Picture(root, "cliqueLogo", null, new Vector2(-62, 124), new Vector2(40, 40));
+        var skill = Picture(root, "skillLogo", null, new Vector2(58, -8), new Vector2(48, 48));
+
+        var chosen = Picture(root, "chosen", "ChosenMark", Vector2.Zero, Size + new Vector2(32, 32));
+        chosen.Color = Color.White.WithAlpha(Card_Choose.UnpickedMarkAlpha);
+        var seal = Picture(chosen.Node, "seal", "ChosenSeal", new Vector2(70, 130), new Vector2(76, 76));
+        seal.Node.SetActive(false);
+        var number = Ui.Label(root, "serialNumBeChosenText", "0", 34);
+        number.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(60, 50), new Vector2(70, 130));
+        number.Color = theme.Paper;
+        number.Bold = true;
+        number.Node.SetActive(false);
+
+        var chain = Picture(root, "chain", "Chain", new Vector2(0, 10), new Vector2(210, 28));
+        chain.Node.LocalRotation = -24;
+        chain.Node.SetActive(false);
+        var lockLogo = Picture(root, "lockLogo", "Lock", new Vector2(0, 10), new Vector2(64, 84));
+        lockLogo.Node.SetActive(false);
+
+        foreach (var text in (Text[])[price, level, number]) text.RaycastTarget = false;
+        foreach (var image in (Image[])[portrait, clique, skill, chosen, seal, chain, lockLogo]) image.RaycastTarget = false;
+
+        var card = root.AddComponent(new Card_Choose
+        {
+            background = frame,
+            plantPortrait = portrait,
+            sunPriceText = price,
+            levelText = level,
+            cliqueLogo = clique,
+            skillLogo = skill,
+            chosen = chosen,
+            serialNumBeChosenText = number,
+            chain = chain,
+            lockLogo = lockLogo,
+        });
+        var button = root.AddComponent(new Button { Target = frame });
+        button.Clicked += card.ChooseThis;
+        return root;
+    }
+
+    /// <summary>A picture of the screens' sheet (or an empty one for a picture set later), centred at an offset.</summary>
+    public static Image Picture(Node parent, string name, string? sprite, Vector2 centre, Vector2 size)
+    {
+        var rt = Ui.Node(parent, name);
+        rt.Place(new Vector2(0.5f, 0.5f), size, centre);
+        return rt.Node.AddComponent(new Image { Sprite = sprite is null ? null : Resources.LoadSprite(Sheet + sprite), Color = Color.White, Type = ImageType.Simple });
+    }
+}
