@@ -34,5 +34,6 @@ public static class Game
         SettlementTemplate.Register();
         MainMenuTemplate.Register();
         MainMenuScene.Register();
+        HudTemplates.Register();
     }
 }

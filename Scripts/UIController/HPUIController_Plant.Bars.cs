@@ -14,7 +14,10 @@ public partial class HPUIController_Plant
     {
         if (plant?.UI_HP is null || order is null) return;
         var badges = (plant.plantManager ?? plant.board?.plantManager)?.orderSprite;
-        if (badges is not null && plant.order >= 0 && plant.order < badges.Length) order.Sprite = badges[plant.order];
+        var badge = badges is not null && plant.order >= 0 && plant.order < badges.Length ? badges[plant.order] : null;
+        // A plant of no order wears no badge.
+        order.Sprite = badge;
+        order.Node.SetActive(badge is not null);
     }
 
     public void Update_HPUI()

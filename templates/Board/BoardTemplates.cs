@@ -55,6 +55,9 @@ public static class BoardTemplates
         new Node("Cells").AddComponent<BoardCells>().Node.SetParent(root);
 
         board.plantManager = Child<PlantManager>(root, "PlantManager");
+        // Order 0 wears no badge; orders 1 to 5 their seals.
+        for (var order = 1; order < PlantManager.OrderSpriteSlots; order++)
+            board.plantManager.orderSprite[order] = Resources.LoadSprite(HudTemplates.SpriteFile + "/Order_" + order);
         board.zombieManager = Child<ZombieManager>(root, "ZombieManager");
         // Zombies left without a way home stand for this long before the first ladder wave comes.
         board.zombieManager.ladderCountDown = FirstLadderCountDown;
@@ -95,9 +98,10 @@ public static class BoardTemplates
         board.UI = ui.Node;
         board.topUI = Ui.Canvas("TopUI", 20).Node;
         board.topUI.SetParent(root);
-        board.plantUI = Ui.Canvas("PlantUI", 5).Node;
+        // The unit bars lie in the world, so they stay on their units while the camera glides, zooms and shakes.
+        board.plantUI = Ui.Canvas("PlantUI", 5, CanvasMode.World).Node;
         board.plantUI.SetParent(root);
-        board.zombieUI = Ui.Canvas("ZombieUI", 6).Node;
+        board.zombieUI = Ui.Canvas("ZombieUI", 6, CanvasMode.World).Node;
         board.zombieUI.SetParent(root);
         // Windows stand above everything on the battle's interface layer, the drops included.
         board.WindowsUI = Ui.Canvas("WindowsUI", 0, layer: "UpperUI").Node;
@@ -137,6 +141,8 @@ public static class BoardTemplates
         Ui.Button(menu.Node, "Restart", "重新开始", board.ResumeGame).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 125));
         Ui.Button(menu.Node, "Return", "返回主菜单", board.ReturnMain).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
         board.menu = menu.Node.Parent;
+
+        board.detailPage = DetailPageTemplate.Build(root, board);
     }
 
     // Slow motion, left of the speed button: its key in the corner, a brass mark while slowed, and a

@@ -79,6 +79,9 @@ public static class CardTemplate
         });
         var button = root.AddComponent(new Button { Target = background });
         button.Clicked += card.CardOnClick;
+        // Dragging over the card takes it too.
+        var drag = root.AddComponent(new Button_Event { button = button });
+        drag.dragged = () => drag.DragCardTest(card);
         return root;
     }
 

@@ -33,6 +33,7 @@ public static class PlantTemplate
         plant.ani_aniPart = puppet;
         plant.ani_vfxPart = vfx;
         plant.UI_Elements = ElementBar.Build(root, plant.elementUIControllers);
+        UnitBars.Plant(root, plant);
         plant.animationSortingGroup = puppet.GetComponent<SortingGroup>();
         plant.attackRangeUIController = RangeAnchors.Attach(root, ranges, range => range.plant = plant);
         root.AddComponent(plant);

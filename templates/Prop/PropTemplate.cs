@@ -57,6 +57,8 @@ public static class PropTemplate
         });
         var button = root.AddComponent(new Button { Target = slot });
         button.Clicked += prop.PropOnClick;
+        var drag = root.AddComponent(new Button_Event { button = button });
+        drag.dragged = () => drag.DragPropTest(prop);
         return root;
     }
 

@@ -30,6 +30,7 @@ public static class ZombieRig
         zombie.animationGroup = body;
         // The fire and ice gauges under its feet, as every unit carries them.
         zombie.UI_Elements = ElementBar.Build(root, zombie.elementUIControllers);
+        UnitBars.Zombie(root, zombie);
         root.AddComponent(zombie);
         return (root, body, zombie);
     }

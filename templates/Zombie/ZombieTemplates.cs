@@ -117,7 +117,7 @@ public static class ZombieTemplates
         root.AddComponent(new Animator(Machine));
         var elementBars = new List<ElementUIController>();
         var elements = ElementBar.Build(root, elementBars);
-        root.AddComponent(new Zombie
+        var zombie = root.AddComponent(new Zombie
         {
             ID = (int)kind,
             zombieType = kind,
@@ -137,6 +137,7 @@ public static class ZombieTemplates
             UI_Elements = elements,
             elementUIControllers = elementBars,
         });
+        UnitBars.Zombie(root, zombie);
         return root;
     }
 

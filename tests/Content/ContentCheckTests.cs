@@ -24,11 +24,10 @@ public partial class ContentCheckTests
     ];
 
     /// <summary>Templates of the battle that the level being played cannot reach yet: no zombie of the
-    /// level burns, the level's board draws its own countdown, flag meter and damage numbers.</summary>
+    /// level burns, and the level's board draws its own countdown and huge-wave warning.</summary>
     static readonly HashSet<string> BattlePiecesNotReachedYet =
     [
-        "prefabs/Charred/Zombie_charred", "prefabs/UI/OnBoard/Damage", "prefabs/UI/OnBoard/Approaching",
-        "prefabs/UI/OnBoard/FightReady", "prefabs/UI/OnBoard/FlagMeter", "prefabs/UI/OnBoard/FlagMeter_Flag",
+        "prefabs/Charred/Zombie_charred", "prefabs/UI/OnBoard/Approaching", "prefabs/UI/OnBoard/FightReady",
     ];
 
     /// <summary>A host whose registry holds the game's own templates and nothing that other tests left.</summary>

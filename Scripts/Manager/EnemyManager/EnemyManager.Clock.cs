@@ -179,6 +179,7 @@ public partial class EnemyManager
     public void DispatcheWave(Wave? wave)
     {
         waveHealth = 0;
+        if (board?.flagMeter is { } meter && meter.Exists()) meter.UpdateMeter(theFlag, theWave);
         if (wave is null) return;
         foreach (var enemy in wave.enemies) DispatcheZombie(enemy);
         if (!wave.isFlagWave) return;

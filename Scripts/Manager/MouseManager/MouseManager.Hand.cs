@@ -72,7 +72,7 @@ public partial class MouseManager
         {
             DetailPageTrigger(Board_PlantDetail_PlantData.EnterTrigger);
         }
-        if (page.Exists()) page.plant = held;
+        if (page.Exists()) page.Initialize(held);
         board.onDetailPage = true;
     }
 
@@ -80,7 +80,7 @@ public partial class MouseManager
     void LeaveDetailPage()
     {
         if (!board.Exists()) return;
-        if (board.detailPage.Exists()) board.detailPage.plant = null;
+        if (board.detailPage.Exists()) board.detailPage.Initialize(null);
         DetailPageTrigger(Board_PlantDetail_PlantData.ExitTrigger);
         board.onDetailPage = false;
     }

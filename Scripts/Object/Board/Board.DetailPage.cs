@@ -10,7 +10,7 @@ public partial class Board
     /// its normal one); the game slows when the player wants it.</summary>
     public void Unfold_DetailPage(Plant plant, bool anim)
     {
-        if (detailPage.Exists()) detailPage.plant = plant;
+        if (detailPage.Exists()) detailPage.Initialize(plant);
         if (plant is not null && plant.attackRangeUIController.Exists())
             plant.attackRangeUIController.ExpandView(plant.skillOngoing ? plant.skill.ID : 0, false);
         if (anim) DetailPageTrigger(Board_PlantDetail_PlantData.EnterTrigger);
@@ -25,7 +25,7 @@ public partial class Board
         {
             if (collapseView && detailPage.plant.Exists() && detailPage.plant.attackRangeUIController.Exists())
                 detailPage.plant.attackRangeUIController.CollapseView();
-            detailPage.plant = null;
+            detailPage.Initialize(null);
         }
         if (anim) DetailPageTrigger(Board_PlantDetail_PlantData.ExitTrigger);
         GlobalStaticVars.AutoTimeSlow(gameSpeed, isFailed, gamePause);

@@ -89,6 +89,7 @@ public partial class Board
         node.LocalPosition = FlagMeterPosition;
         node.SetActive(false);
         flagMeter = node.GetComponent<FlagMeter>();
+        if (flagMeter is not null && enemyManager is not null) flagMeter.Initialize(enemyManager);
     }
 
     /// <summary>Starts the battle music at the music volume.</summary>

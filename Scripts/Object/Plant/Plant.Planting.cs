@@ -132,6 +132,7 @@ public partial class Plant
         SetLayer();
         SetAnimationState_Planting();
         isOnField = true;
+        UI_HP?.SetActive(true);
         CreateParticleAndSound(point);
         manager?.AddPlant(this);
         board?.GetGrid(gridX, gridY)?.Planting(this);

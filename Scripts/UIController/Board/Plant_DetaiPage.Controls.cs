@@ -14,15 +14,3 @@ public partial class Plant_DetaiPage
     /// <summary>The data page.</summary>
     public Board_PlantDetail_PlantData? dataPage;
 }
-
-/// <summary>The detail page's data page: its open and close animation and its back image.</summary>
-public partial class Board_PlantDetail_PlantData : Component
-{
-    /// <summary>Trigger of the page's opening and closing animation.</summary>
-    public const string EnterTrigger = "EnterTrigger", ExitTrigger = "ExitTrigger";
-
-    /// <summary>The page's open and close animation.</summary>
-    public Animator? animator;
-    /// <summary>The page's back.</summary>
-    public Image? image_back;
-}
