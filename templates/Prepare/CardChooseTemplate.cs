@@ -70,8 +70,20 @@ public static class CardChooseTemplate
         });
         var button = root.AddComponent(new Button { Target = frame });
         button.Clicked += card.ChooseThis;
+        // A card with a plant answers the pointer with a soft tap; an empty slot stays quiet.
+        frame.Node.AddComponent(new HoverSound { Entered = () => { if (card.plantID >= 0) PlayHover(); } });
         return root;
     }
+
+    static void PlayHover()
+    {
+        var slot = (int)MouseClip.bleep;
+        if (slot < ResourceManager.mouseClips.Count && Camera.HasMain)
+            GlobalStaticVars.CreateAudioAtPoint(ResourceManager.mouseClips[slot], Camera.Main.Node.Position, HoverShare * GlobalStaticVars.AudioVolume());
+    }
+
+    /// <summary>Share of the sound volume of the hover tap.</summary>
+    public const float HoverShare = 0.5f;
 
     /// <summary>A picture of the screens' sheet (or an empty one for a picture set later), centred at an offset.</summary>
     public static Image Picture(Node parent, string name, string? sprite, Vector2 centre, Vector2 size)

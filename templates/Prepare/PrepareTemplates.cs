@@ -215,7 +215,7 @@ public static class PrepareTemplates
         }
 
         var bank = Ui.Node(panel, "skillBank");
-        bank.Place(new Vector2(0.5f, 1), new Vector2(440, 84), new Vector2(0, -350));
+        bank.Place(new Vector2(0.5f, 1), new Vector2(440, 84), new Vector2(0, -372));
         detail.skillBank = bank.Node;
         for (var n = 1; n <= Skill.SkillsPerPlant; n++)
         {
@@ -236,7 +236,7 @@ public static class PrepareTemplates
         }
 
         var skillText = Ui.Node(panel, "skillText");
-        skillText.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -470));
+        skillText.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -476));
         detail.skillText = skillText.Node;
         var skillName = Ui.Label(skillText.Node, "Name", "", 26);
         skillName.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 30), new Vector2(0, -15));
@@ -248,7 +248,7 @@ public static class PrepareTemplates
         detail.skillTexts.AddRange([skillName, description, charge]);
 
         var characteristic = Ui.Node(panel, "characteristicText");
-        characteristic.Place(new Vector2(0.5f, 1), new Vector2(440, 40), new Vector2(0, -570));
+        characteristic.Place(new Vector2(0.5f, 1), new Vector2(440, 44), new Vector2(0, -316));
         detail.characteristicText = characteristic.Node;
         var text = Ui.Label(characteristic.Node, "Text", "", 20, TextAlign.MiddleLeft);
         text.RectTransform.Stretch();

@@ -34,7 +34,8 @@ static class PrepareGallery
         step(3);
         yield return ("prepare", () => { });
         var prepare = PrepareUIController.Instance!;
-        prepare.SeedChoose();
+        prepare.SeedChoose(0);
+        prepare.seedChooserScreen!.plantDetail.Awake(prepare.seedChooserScreen.card_ChooseList[0]);
         yield return ("chooser", () => { });
         prepare.seedChooserScreen!.Determine();
         prepare.propChooseSystem.Unfold_PropList(1);

@@ -140,7 +140,7 @@ public partial class BoardManager
     {
         if (prepareUIController.Exists())
         {
-            prepareUIController.Node.SetActive(true);
+            PrepareUIController.ShowScreen(prepareUIController);
             prepareUIController.Start();
         }
         if (seedChooserScreen.Exists() && prepareUIController.Exists())

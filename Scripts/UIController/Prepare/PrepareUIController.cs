@@ -169,7 +169,7 @@ public partial class PrepareUIController : Component
             save.key_Tutorial[FastChooseTutorial] = true;
         }
         if (!seedChooserScreen.Exists()) return;
-        seedChooserScreen.Node.SetActive(true);
+        ShowScreen(seedChooserScreen);
         Node.SetActive(false);
         seedChooserScreen.SetPrechooseList(card_ChooseList, checkID);
     }
@@ -211,6 +211,13 @@ public partial class PrepareUIController : Component
     {
         if (ResourceManager.buttonClips.Count > 0 && ResourceManager.buttonClips[0] is { } clip)
             GlobalStaticVars.CreateAudioAtPoint(clip);
+    }
+
+    /// <summary>Shows a screen of the board scene and plays its opening from the start.</summary>
+    public static void ShowScreen(Component screen)
+    {
+        screen.Node.SetActive(true);
+        screen.Node.GetComponent<Animator>()?.PlayFirstState();
     }
 
     static Text? ChildText(Node node, int child) => child < node.ChildCount ? node.GetChild(child).GetComponentInChildren<Text>() : null;

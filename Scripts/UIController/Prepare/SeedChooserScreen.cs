@@ -150,7 +150,7 @@ public partial class SeedChooserScreen : Component
     /// <summary>Shows the prepare screen and hides the chooser.</summary>
     public void ReturnPrepareUI()
     {
-        if (prepareUIController.Exists()) prepareUIController.Node.SetActive(true);
+        if (prepareUIController.Exists()) PrepareUIController.ShowScreen(prepareUIController);
         Node.SetActive(false);
     }
 

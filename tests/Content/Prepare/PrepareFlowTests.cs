@@ -101,7 +101,13 @@ public sealed class PrepareFlowTests : IDisposable
         host.Step();
         Assert.True(Chooser.Node.ActiveInHierarchy);
         Assert.False(Prepare.Node.ActiveSelf);
+        // A card answers the pointer coming over it with the soft tap, and a click with the pick sound.
+        host.Step();
+        host.MoveTo(EventSystem.ScreenCenter(ChooserCard(0).Node));
+        host.Step(2);
+        Assert.Contains(host.Audio.Played, p => p.Clip == ResourceManager.mouseClips[(int)MouseClip.bleep]);
         foreach (var id in (int[])[0, 1, 2]) ClickNode(ChooserCard(id).Node);
+        Assert.Contains(host.Audio.Played, p => p.Clip == ResourceManager.mouseClips[Card_Choose.ClickSound]);
         ClickNode(ChooserCard(0).Node);
         Assert.Equal((false, 0), (ChooserCard(0).isChosen, ChooserCard(0).serialNumBeChosen));
         Assert.Equal(1, ChooserCard(1).serialNumBeChosen);
