@@ -59,7 +59,12 @@ public partial class HPUIController_Zombie
         }
         var full = zombie.healthPoint >= zombie.maxHealthPoint && zombie.armor1Point >= zombie.maxArmor1Point
             && zombie.armor2Point >= zombie.maxArmor2Point;
-        foreach (var bar in new[] { HP, HP_effect, HP_armor1, HP_armor2 }) bar?.Node.SetActive(!full);
+        // Nothing shows on a whole zombie, and an armour bar only while the armour is worn; each bar's
+        // ink ground goes with it.
+        Show(HP, !full);
+        Show(HP_effect, !full);
+        Show(HP_armor1, !full && zombie.armor1Type != Armor1Type.none);
+        Show(HP_armor2, !full && zombie.armor2Type != Armor2Type.none);
         var h = Share(zombie.healthPoint, zombie.maxHealthPoint);
         Fill(HP, h);
         if (effectTime > 0)
@@ -71,6 +76,16 @@ public partial class HPUIController_Zombie
         else Fill(HP_effect, h);
         Fill(HP_armor1, zombie.armor1Type == Armor1Type.none ? 0 : Share(zombie.armor1Point, zombie.maxArmor1Point));
         Fill(HP_armor2, zombie.armor2Type == Armor2Type.none ? 0 : Share(zombie.armor2Point, zombie.maxArmor2Point));
+    }
+
+    /// <summary>The name a bar's ink ground carries beside it.</summary>
+    public const string GroundSuffix = "_ground";
+
+    static void Show(Image? bar, bool shown)
+    {
+        if (bar is null) return;
+        bar.Node.SetActive(shown);
+        bar.Node.Parent?.Find(bar.Node.Name + GroundSuffix)?.SetActive(shown);
     }
 
     static float Share(float point, float max) => max <= 0 ? 1 : MathF.Max(point / max, 0);

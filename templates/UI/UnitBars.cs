@@ -55,7 +55,7 @@ public static class UnitBars
     // One bar: an ink ground and the fill over it, the ground drawn only once per bar stack.
     static Image Bar(Node parent, string name, Vector2 size, float y, Color colour, bool ground = true)
     {
-        if (ground) Flat(parent, name + "_ground", size + new Vector2(4, 4), y, DeviceTemplate.BarGround, 1);
+        if (ground) Flat(parent, name + HPUIController_Zombie.GroundSuffix, size + new Vector2(4, 4), y, DeviceTemplate.BarGround, 1);
         var bar = Flat(parent, name, size, y, colour, 1);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;

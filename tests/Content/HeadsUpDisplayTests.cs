@@ -73,9 +73,16 @@ public class HeadsUpDisplayTests
         var zombie = level.Board.zombieManager!.zombieList.First(z => z.Exists());
         var bars = zombie.hpUIController!;
         level.Host.Step();
+        // A whole zombie shows no bar at all, not even the bars' ink grounds.
+        bool Drawn(Image? bar) => bar!.Node.ActiveSelf;
+        Node? Ground(Image? bar) => bar!.Node.Parent!.Find(bar.Node.Name + HPUIController_Zombie.GroundSuffix);
         Assert.False(bars.HP!.Node.ActiveSelf);
+        Assert.All(new[] { bars.HP_effect, bars.HP_armor1, bars.HP_armor2 }, b => Assert.False(Drawn(b) || Ground(b)!.ActiveSelf));
         zombie.TakeDamage(new Damage { damagePoint = zombie.maxHealthPoint / 2, damageAttribute = DamageAttribute.real }, null);
         Assert.True(bars.HP.Node.ActiveSelf);
+        Assert.True(Ground(bars.HP_effect)!.ActiveSelf);
+        // A soldier wears no armour, so no armour rows stand over his head.
+        Assert.All(new[] { bars.HP_armor1, bars.HP_armor2 }, b => Assert.False(Drawn(b) || Ground(b)!.ActiveSelf));
         Assert.Equal(1, bars.HP_effect!.FillAmount, 3);
         Assert.Equal(0.5f, bars.HP.FillAmount, 2);
         level.Host.Step(30);
