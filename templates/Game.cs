@@ -17,10 +17,11 @@ public static class Game
         Effects.Register();
         ProjectTemplates.Register();
         ZombieTemplates.Register();
-        ZombieKindTemplates.Register();
-        Peasniper.Register();
-        Sunflower.Register();
+        PlantTemplates.Register();
         DeviceTemplates.Register();
+        ZombieKindTemplates.Register();
+        ArmyTemplates.Register();
+        HarbingerTemplate.Register();
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();

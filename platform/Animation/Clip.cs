@@ -152,6 +152,21 @@ public sealed partial class Clip
         return this;
     }
 
+    /// <summary>A copy of this clip for a puppet whose parts are named otherwise: the keys of each part
+    /// go to the part <paramref name="rename"/> gives for it, or are left out where it gives none; marks
+    /// and root motion come along unchanged. One clip then serves kinds that share a body but not every
+    /// part of it.</summary>
+    public Clip Retarget(Func<string, string?> rename)
+    {
+        var copy = new Clip(Length, Loops) { Root = Root };
+        foreach (var track in Seal().sealedTracks)
+            if (rename(track.Part) is { } part) copy.Add(part, track.Channel, track.Keys);
+        foreach (var step in sealedSteps)
+            if (rename(step.Part) is { } part) copy.AddStep(step.Renamed(part));
+        copy.marks.AddRange(sealedMarks);
+        return copy;
+    }
+
     Clip Add(string part, Channel channel, KeyTable keys)
     {
         Unsealed();
@@ -256,6 +271,9 @@ internal sealed class StepTrack
     }
 
     public string Part { get; }
+
+    /// <summary>The same keys on another part.</summary>
+    public StepTrack Renamed(string part) => new(part, Times, paths, paths is null ? sprites : null, flags);
 
     public StepKind Kind { get; }
 

@@ -57,13 +57,42 @@ public static class Peasniper
         .Rotate("hat", (0, 0), (FireAt + 0.06f, 6), (0.45f, -2), (ShotSeconds, 0))
         .Scale("flash", (0, 0.6f), (FireAt, 0.6f), (FireAt + 0.03f, 1.2f), (FlashOff, 0.9f))
         .Visible("flash", (0, false), (FireAt, true), (FlashOff, false))
-        .At<Plant>(FireAt, plant => plant.Shooting());
+        .At<PlantAnimationEvent>(FireAt, events => events.Animation_Shooting());
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())
         .State("Idle", Idle, speedBy: Plant.SpeedKey)
         .FromAny("Shoot", Is.Triggered(Plant.ShootingTriggerKey), fade: 0.05f)
         .State("Shoot", Shoot, speedBy: Plant.AttackSpeedKey)
         .To("Idle", exitTime: 1, fade: 0.1f);
+
+    /// <summary>The crosshair tightens on the shot.</summary>
+    public static readonly Clip SightsFire = Clip.Once(seconds: 0.35f)
+        .Scale("Sights", (0, 1), (0.08f, 0.7f), (0.2f, 1.15f), (0.35f, 1));
+
+    static StateMachine SightsMachine() => new StateMachine()
+        .Trigger(Plant.ShootingTriggerKey)
+        .State("Aim", Clip.Still())
+        .FromAny("Fire", Is.Triggered(Plant.ShootingTriggerKey))
+        .State("Fire", SightsFire)
+        .To("Aim", exitTime: 1);
+
+    /// <summary>The charge pips below its feet, and the sights it lays on its target.</summary>
+    static void AddMarks(Node root, Plant plant)
+    {
+        for (var i = 0; i < ChargeMarks; i++) plant.UISprites1[i] = Resources.LoadSprite(PlantTemplate.MarksFile + "/Charge" + i);
+        var pips = PlantTemplate.Picture(root, "ChargeMark", PlantTemplate.MarksFile + "/Charge0", new System.Numerics.Vector2(0, -16), "UI");
+        var holder = new Node("SightsHolder");
+        holder.SetParent(root);
+        var sights = PlantTemplate.Picture(holder, "Sights", PlantTemplate.MarksFile + "/Sights", System.Numerics.Vector2.Zero, "UI", 1);
+        holder.AddComponent(new Animator(SightsMachine()));
+        holder.SetActive(false);
+        _ = sights;
+        plant.UI_Characteristic.Add(pips);
+        plant.UI_Characteristic.Add(holder);
+    }
+
+    /// <summary>Pips for no charge up to three charges.</summary>
+    public const int ChargeMarks = 4;
 
     public static Node Build()
     {
@@ -79,8 +108,10 @@ public static class Peasniper
             occupyState = OccupyState.Normal,
             attackInterval = TemplateInterval,
         };
-        var root = PlantTemplate.Build("Peasniper", puppet, Machine(), plant, PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth));
+        var root = PlantTemplate.Build("Peasniper", puppet, Machine(), plant,
+            PlantTemplate.Everywhere(() => PlantTemplate.Lane(LaneBehind, LaneAhead, LaneHalfDepth)));
         plant.audioSource = [PlantTemplate.Sound(root, "audioClips/Mouse/bleep"), PlantTemplate.Sound(root, "audioClips/Plant/throw2")];
+        AddMarks(root, plant);
         return root;
     }
 

@@ -15,6 +15,8 @@ public static class Sunflower
     /// <summary>Seconds from planting to the first sun.</summary>
     public const float FirstSun = 6;
     public const float IdleSeconds = 3;
+    /// <summary>Where a charge gem sits on its brow, from the face's joint.</summary>
+    public static readonly System.Numerics.Vector2 GemAt = new(0, 26);
     /// <summary>The middle of the face, where each sun comes out (relative to the face's joint).</summary>
     public static readonly System.Numerics.Vector2 HeadCentre = new(0, 0);
 
@@ -50,7 +52,15 @@ public static class Sunflower
     public static Node Build()
     {
         var puppet = Puppet.Build("Sunflower_anim", SpriteFile, "Entity", Parts);
-        PlantTemplate.Marker(puppet.FindDeep("face")!, Plant.SunflowerHead, HeadCentre);
+        var face = puppet.FindDeep("face")!;
+        PlantTemplate.Marker(face, Plant.SunflowerHead, HeadCentre);
+        // The gems on its brow show how many charges its skill holds; none shows at first.
+        for (var i = 0; i < Plant.SunflowerLayerSprites.Length; i++)
+        {
+            var gem = PlantTemplate.Picture(face, Plant.SunflowerLayerSprites[i], PlantTemplate.MarksFile + "/" + Plant.SunflowerLayerSprites[i],
+                GemAt, "Entity", Parts.Length);
+            gem.SetActive(false);
+        }
         var plant = new Plant
         {
             plantType = PlantType.Sunflower,

@@ -67,7 +67,15 @@ public static class ZombieTemplates
         .At<Zombie>(DeathSeconds, zombie => zombie.DestroyZombie());
 
     /// <summary>The soldiers' states: standing until told to walk, one of two gaits by "Group".</summary>
-    public static readonly StateMachine Machine = new StateMachine()
+    public static readonly StateMachine Machine = SoldierStates();
+
+    /// <summary>A new copy of the soldiers' states, for the kinds that wear the soldier's body and add
+    /// layers of their own; <paramref name="rig"/> names each of the soldier's parts as the kind has it
+    /// (none where it lacks the part).</summary>
+    public static StateMachine SoldierStates(Func<string, string?>? rig = null)
+    {
+        Clip On(Clip clip) => rig is null ? clip : clip.Retarget(rig);
+        return new StateMachine()
         .Bool(Zombie.IsStantKey, true)
         .Int(Zombie.GroupKey)
         .Float(Zombie.SpeedKey, 1)
@@ -75,20 +83,21 @@ public static class ZombieTemplates
         .Float(Zombie.AttackSpeedKey, 1)
         .Bool(Zombie.IsAttackingKey)
         .Trigger(Zombie.GoDieKey)
-        .State("Stand", Stand, speedBy: Zombie.SpeedKey)
+        .State("Stand", On(Stand), speedBy: Zombie.SpeedKey)
             .To("Walk", Is.False(Zombie.IsStantKey) & Is.Equal(Zombie.GroupKey, 0), fade: 0.15f)
             .To("Shamble", Is.False(Zombie.IsStantKey) & Is.Equal(Zombie.GroupKey, 1), fade: 0.15f)
-        .State("Walk", ZombiePuppet.Walk, speedBy: Zombie.MoveSpeedKey)
+        .State("Walk", On(ZombiePuppet.Walk), speedBy: Zombie.MoveSpeedKey)
             .To("Stand", Is.True(Zombie.IsStantKey), fade: 0.15f)
             .To("Bite", Is.True(Zombie.IsAttackingKey), fade: 0.1f)
-        .State("Shamble", Shamble, speedBy: Zombie.MoveSpeedKey)
+        .State("Shamble", On(Shamble), speedBy: Zombie.MoveSpeedKey)
             .To("Stand", Is.True(Zombie.IsStantKey), fade: 0.15f)
             .To("Bite", Is.True(Zombie.IsAttackingKey), fade: 0.1f)
-        .State("Bite", Bite, speedBy: Zombie.AttackSpeedKey)
+        .State("Bite", On(Bite), speedBy: Zombie.AttackSpeedKey)
             .To("Walk", Is.False(Zombie.IsAttackingKey) & Is.Equal(Zombie.GroupKey, 0), fade: 0.1f)
             .To("Shamble", Is.False(Zombie.IsAttackingKey) & Is.Equal(Zombie.GroupKey, 1), fade: 0.1f)
-        .State("Die", Fall)
+        .State("Die", On(Fall))
         .FromAny("Die", Is.Triggered(Zombie.GoDieKey), fade: 0.1f);
+    }
 
     /// <summary>Registers both kinds.</summary>
     public static void Register()

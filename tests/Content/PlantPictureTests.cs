@@ -43,3 +43,50 @@ public class PlantPictureTests
         Assert.InRange(muzzle.Position.Y, 55, 80);
     }
 }
+
+public class PlantKindPictureTests
+{
+    const string Scene = "PlantKindPictures";
+
+    [Fact]
+    public void Every_kind_has_a_whole_picture_of_its_own_standing_on_its_ground_point()
+    {
+        Scenes.Register(Scene, () => new Node("Main Camera").AddComponent<Camera>());
+        using var host = new TestHost(Scene, 1920, 1080);
+        PlantTemplates.Register();
+        var files = new HashSet<string>();
+        foreach (var kind in Enum.GetValues<PlantType>().Where(k => k != PlantType.Null))
+        {
+            var id = (int)kind;
+            var at = new Vector3(-860 + id % 10 * 190, 330 - id / 10 * 200, 0);
+            var plant = Templates.Instantiate(ResourceManager.GetPlantPrefabPath(id), at).Require<Plant>();
+            plant.active = false;
+            Assert.Equal((kind, id), (plant.plantType, plant.ID));
+            var parts = plant.animationSprites.Select(p => p.GetComponent<SpriteRenderer>()!).ToList();
+            Assert.True(parts.Count >= 3, kind + " has a puppet of parts");
+            Assert.All(parts, r => Assert.True(r.Sprite is not null, kind + ": " + r.Node.Name + " has no picture"));
+            // Each kind draws from a file of its own.
+            Assert.True(files.Add(parts[0].Sprite!.Path.Split('/')[^2]), kind + " shares another kind's picture");
+            Assert.Equal(at, plant.shadow!.Position);
+            Assert.NotNull(Templates.Instantiate(PlantTemplates.PreviewFolder + kind).GetComponent<PlantPreview>());
+        }
+        host.Step(2);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "plant-kinds.png"));
+    }
+    [Fact]
+    public void Every_kind_has_a_card_portrait()
+    {
+        Scenes.Register(Scene, () => new Node("Main Camera").AddComponent<Camera>());
+        using var host = new TestHost(Scene, 1600, 900);
+        foreach (var kind in Enum.GetValues<PlantType>().Where(k => k != PlantType.Null))
+        {
+            var id = (int)kind;
+            var portrait = Resources.LoadSprite("sprites/Portrait/Plant/" + kind);
+            Assert.True(portrait is not null, kind + " has no portrait");
+            var node = new Node(kind.ToString()) { Position = new Vector3(-675 + id % 10 * 150, 330 - id / 10 * 160, 0) };
+            node.AddComponent<SpriteRenderer>().Sprite = portrait;
+        }
+        host.Step(1);
+        host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "plant-portraits.png"));
+    }
+}

@@ -8,8 +8,8 @@ namespace Kelmo.Tools;
 
 /// <summary>
 /// Pictures for a person to look at, made with no display: the title, every widget in the theme,
-/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways), and the battle's card
-/// bank, prop bank and dialogue curtain.
+/// the puppets in motion (a filmstrip of the soldier's walk, facing both ways; every plant, and
+/// filmstrips of the plants' clips), and the battle's card bank, prop bank and dialogue curtain.
 /// </summary>
 static class Gallery
 {
@@ -60,10 +60,14 @@ static class Gallery
         Save(ice, list, atlas, folder, "ice");
 
         Save(Walkers(assets, window, list), list, atlas, folder, "soldier-walk");
-        foreach (var (name, path, states) in KindSheets)
-            Save(Filmstrips(assets, window, list, path, states), list, atlas, folder, "zombie-" + name);
         Save(DeviceGallery.Kinds(assets, window, e => Step(e, list, 2)), list, atlas, folder, "devices");
         Save(DeviceGallery.States(assets, window, e => Step(e, list, 2)), list, atlas, folder, "device-looks");
+        foreach (var (name, path, states) in KindSheets)
+            Save(Filmstrips(assets, window, list, path, states), list, atlas, folder, "zombie-" + name);
+        Save(Army(assets, window, list, 0, 7), list, atlas, folder, "army-1");
+        Save(Army(assets, window, list, 7, 7), list, atlas, folder, "army-2");
+        Save(Harbinger(assets, window, list), list, atlas, folder, "harbinger");
+        Save(ArmyMotion(assets, window, list), list, atlas, folder, "army-motion");
 
         engine = Start(assets, window, "Gallery");
         ResourceManager.LoadSprites();
@@ -73,6 +77,18 @@ static class Gallery
         BoardGallery.Speak(curtain);
         Step(engine, list, 40);
         Save(engine, list, atlas, folder, "board-interface");
+
+        engine = Start(assets, window, "Gallery");
+        PlantGallery.AllKinds();
+        Step(engine, list, 2);
+        Save(engine, list, atlas, folder, "plants");
+        for (var sheet = 0; sheet < PlantGallery.Sheets.Length; sheet++)
+        {
+            engine = Start(assets, window, "Gallery");
+            PlantGallery.Filmstrips(sheet);
+            Step(engine, list, 2);
+            Save(engine, list, atlas, folder, "plant-clips-" + (sheet + 1));
+        }
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");
         return 0;
     }
@@ -155,6 +171,89 @@ static class Gallery
                 animator.Play(states[row], 0, (float)i / Poses);
                 animator.Speed = 0;
             }
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>Kinds of the army side by side, one column each: whole, worn, battered, and with its
+    /// gear gone and its arm fallen.</summary>
+    static Engine Army(SkiaAssets assets, NullWindow window, DrawList list, int first, int count)
+    {
+        var engine = Start(assets, window, "Gallery");
+        ResourceManager.LoadSprites();
+        var kinds = ArmyTemplates.Kinds.Keys.Skip(first).Take(count).ToArray();
+        var zombies = new List<(Zombie Zombie, int Stage)>();
+        for (var i = 0; i < kinds.Length; i++)
+            for (var stage = 0; stage < 4; stage++)
+            {
+                var node = Templates.Instantiate(ArmyTemplates.PathOf(kinds[i]));
+                node.LocalPosition = new Vector3(-640 + i * 210, 250 - stage * 215, 0);
+                node.Require<Animator>().Speed = 0;
+                var zombie = node.Require<Zombie>();
+                zombie.isOnBoard = false;
+                zombies.Add((zombie, stage));
+            }
+        Step(engine, list, 1);
+        foreach (var (zombie, stage) in zombies)
+        {
+            if (stage == 0) continue;
+            var share = stage switch { 1 => 0.5f, 2 => 0.2f, _ => 0 };
+            zombie.armor1Point = zombie.maxArmor1Point * share;
+            zombie.armor2Point = zombie.maxArmor2Point * share;
+            zombie.InjuryStatusUpdate_Armor2(true);
+            zombie.InjuryStatusUpdate_Armor1(true);
+            zombie.healthPoint = zombie.maxHealthPoint * (stage == 3 ? 0.5f : stage == 2 ? 0.7f : 0.9f);
+            zombie.InjuryStatusUpdate_Body(true);
+        }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>The army in motion: the tall nut's and the shield bearer's strides, and the shooters'
+    /// shots (the pea's spit and the gatling's volley), each row one clip at eight moments.</summary>
+    static Engine ArmyMotion(SkiaAssets assets, NullWindow window, DrawList list)
+    {
+        var engine = Start(assets, window, "Gallery");
+        (ZombieType Kind, string State, int Layer)[] rows =
+        [
+            (ZombieType.TallNut, "Walk", 0), (ZombieType.Heavylnfantry, "Walk", 0),
+            (ZombieType.Peashooter, "Fire", 1), (ZombieType.ArmedGatlingpeashooter, "Fire", 1),
+        ];
+        for (var row = 0; row < rows.Length; row++)
+            for (var i = 0; i < 8; i++)
+            {
+                var node = Templates.Instantiate(ArmyTemplates.PathOf(rows[row].Kind));
+                node.LocalPosition = new Vector3(-700 + i * 190, 280 - row * 230, 0);
+                node.Require<Zombie>().isOnBoard = false;
+                var animator = node.Require<Animator>();
+                animator.ApplyRootMotion = false;
+                animator.Play(rows[row].State, rows[row].Layer, i / 8f);
+                animator.Speed = 0;
+            }
+        Step(engine, list, 2);
+        return engine;
+    }
+
+    /// <summary>The boss held at moments of his walk, his three skills and his fall.</summary>
+    static Engine Harbinger(SkiaAssets assets, NullWindow window, DrawList list)
+    {
+        var engine = Start(assets, window, "Gallery");
+        (string State, float At)[] poses =
+        [
+            ("Stand", 0), ("Walk", 0), ("Walk", 0.25f), ("Walk", 0.5f), ("Walk", 0.75f),
+            ("Skill1", 0.22f), ("Skill1", 0.45f), ("Skill1", 0.64f), ("Skill1", 0.73f),
+            ("Skill2", 0.4f), ("Skill2", 0.5f), ("Skill3", 0.3f), ("Skill3", 0.57f), ("Die", 0.7f),
+        ];
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var boss = Templates.Instantiate(HarbingerTemplate.TemplatePath);
+            boss.LocalPosition = new Vector3(-700 + i % 7 * 220, i < 7 ? 60 : -400, 0);
+            boss.Require<Zombie>().isOnBoard = false;
+            var animator = boss.Require<Animator>();
+            animator.ApplyRootMotion = false;
+            animator.Play(poses[i].State, 0, poses[i].At);
+            animator.Speed = 0;
         }
         Step(engine, list, 2);
         return engine;

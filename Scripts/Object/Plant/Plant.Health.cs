@@ -52,7 +52,7 @@ public partial class Plant
         if (pT_chomperviking_barrelsPoint < -healthPoint) return true;
         Healed(pT_chomperviking_barrelsPoint, this);
         pT_chomperviking_barrelsPoint = 0;
-        PC_ChompervikingBarrelsUpdate();
+        PC_ChompervikingUpdateBarrels();
         return healthPoint < 0;
     }
 

@@ -218,11 +218,11 @@ public partial class Zombie
     /// <summary>Body stages after a body hit, each running frame and each bleeding step; true when disabled.</summary>
     public bool InjuryStatusUpdate_Body(bool noResidue)
     {
-        // These kinds keep stages of their own.
+        // These kinds keep stages of their own; the tall nut cracks as it goes the soldiers' way.
         if (Kind == ZombieType.Nut) return InjuryStatusUpdate_Nut(noResidue);
         if (Kind == ZombieType.IMA_SPH_1) return InjuryStatusUpdate_SPH();
-        if (Kind is ZombieType.TallNut or ZombieType.ImperialVanguardHarbinger)
-            return IsDisabled();
+        if (Kind == ZombieType.ImperialVanguardHarbinger) return IVH_InjuryStatusUpdate(noResidue);
+        if (Kind == ZombieType.TallNut) TallNutCracks();
         if (!armBroken && healthPoint < maxHealthPoint * 2 / 3) ArmBroken(noResidue);
         if (!isDying && healthPoint < maxHealthPoint / 3)
         {

@@ -189,11 +189,11 @@ public partial class Zombie
         projectile.SetDamage(damage, camp);
     }
 
-    /// <summary>The shot animation's sound: the pea shooters puff, a little higher or lower and softer each time.</summary>
+    /// <summary>The shot animation's sound: the pea shooters puff, a little higher or lower and softer each
+    /// time; the gatlings puff once for every pea of their volley.</summary>
     public void PlayShootSound()
     {
-        if (Kind is not (ZombieType.Peashooter or ZombieType.Snowpeashooter or ZombieType.Repeashooter
-            or ZombieType.ArmedPeashooter or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter)) return;
+        if (!IsShootingZombie()) return;
         var slot = (int)PlantClip.@throw;
         if (slot >= ResourceManager.plantClips.Count) return;
         GlobalStaticVars.CreateAudioAtPoint(ResourceManager.plantClips[slot], Camera.Main.Node.Position,

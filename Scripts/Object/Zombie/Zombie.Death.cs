@@ -143,8 +143,13 @@ public partial class Zombie
             ZombieType.Zombie or ZombieType.Flag or ZombieType.Cone or ZombieType.Bucket or ZombieType.Brick
                 or ZombieType.ArmedFlag or ZombieType.IceCube or ZombieType.Heavylnfantry => "Zombie_head",
             ZombieType.PoleCommander or ZombieType.Polevaulter => "Zombie_polevaulter__head",
+            // The gatlings wear the pea head too, under their helmet.
             ZombieType.Peashooter or ZombieType.Snowpeashooter or ZombieType.Repeashooter or ZombieType.ArmedPeashooter
-                or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter => "PeaShooter_Head",
+                or ZombieType.ArmedSnowPeashooter or ZombieType.ArmedRepeashooter
+                or ZombieType.Gatlingpeashooter or ZombieType.ArmedGatlingpeashooter => "PeaShooter_Head",
+            ZombieType.TallNut => TallNutHead,
+            // The boss's loot, or the level's award, falls from his head, not from the middle of the board.
+            ZombieType.ImperialVanguardHarbinger => HarbingerHead,
             ZombieType.Nut => "Wallnut_body",
             ZombieType.LadderSaboteurs => "LadderSaboteurs_head",
             _ => null,

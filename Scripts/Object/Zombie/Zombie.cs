@@ -148,8 +148,9 @@ public partial class Zombie
     protected override void OnFixedStep()
     {
         Update_Color();
-        // The boss fades its own music in and out; that is its kind's rule.
-        if (audioSource_BGM is not null && ID != (int)ZombieType.ImperialVanguardHarbinger)
+        // The boss fades its own music in and out over the board's.
+        if (ID == (int)ZombieType.ImperialVanguardHarbinger) IVH_ThemeCrossFade();
+        else if (audioSource_BGM is not null)
             audioSource_BGM.Volume = GlobalStaticVars.AudioVolume() * (ID == (int)ZombieType.IMA_SPH_1 ? SPHMusicGain : 1);
         // A headless zombie bleeds out whether or not the battle is paused.
         if (isOnBoard && board is { gameStart: true } && isDying && !isDied)

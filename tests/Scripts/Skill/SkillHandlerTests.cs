@@ -208,7 +208,8 @@ public class SkillHandlerTests
         battle.Effects();
         var knight = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.5f]));
         knight.RunSkill();
-        var at = new Vector3(knight.fX + 10, knight.fY, 0);
+        // The wall stands in the cell ahead of the knight.
+        var at = new Vector3(knight.fX + 70, knight.fY, 0);
         var shots = Enumerable.Range(0, 4).Select(i => battle.EnemyShot(ProjectileType.Pea, at + new Vector3(20 * i, 0, 0))).ToList();
         var missile = battle.EnemyShot(ProjectileType.SPH_1_Shell, at, SkillManager.MissileTrack);
         battle.Host.Audio.Played.Clear();

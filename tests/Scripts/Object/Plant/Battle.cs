@@ -28,7 +28,13 @@ sealed class Battle : IDisposable
         Pool = Child<ProjectileManager>("ProjectileManager");
         (Board.plantManager, Board.zombieManager, Board.deviceManager, Board.projectManager, Board.sunManager, Board.projectileManager) =
             (Plants, Zombies, Devices, Projects, Suns, Pool);
-        for (var i = 0; i < PoolSize; i++)
+        GrowPool(PoolSize);
+    }
+
+    /// <summary>Puts <paramref name="count"/> more idle projectiles in the pool.</summary>
+    public void GrowPool(int count)
+    {
+        for (var i = 0; i < count; i++)
         {
             var shot = new Node("Projectile");
             shot.SetParent(Pool.Node);

@@ -17,6 +17,8 @@ sealed class ProjectileRange : IDisposable
 
     public ProjectileRange()
     {
+        // Nothing left over from an earlier battle: its effect catalogue would name templates cleared here.
+        GlobalStaticVars.ResetProcessState();
         Templates.Clear();
         // An effect catalogue left by an earlier battle would reach for templates cleared here.
         ParticlesManager.instance = null;

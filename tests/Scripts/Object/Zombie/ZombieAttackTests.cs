@@ -110,7 +110,7 @@ public class ZombieAttackTests
         Assert.Null(zombie.TrySeekTragetPlant());
 
         // A potato mortar above ground is bitten like any plant.
-        board.plantManager!.plants[0].state = 0;
+        board.plantManager!.plants[0].PotatoRise();
         Assert.Same(board.plantManager.plants[0], zombie.TrySeekTragetPlant());
     }
 
