@@ -47,7 +47,7 @@ public partial class Device
     /// <summary>A present shows the look of what it holds.</summary>
     public void Start_Ani()
     {
-        if (deviceType != DeviceType.Present && ID != (int)DeviceType.Present) return;
+        if (ID != (int)DeviceType.Present) return;
         string[]? kept = content.contentType switch
         {
             ContentType.Zombie => [ZombiePresentLook, ZombiePresentOpenLook],

@@ -33,7 +33,7 @@ public partial class Device
     // The kinds that act by themselves, once placed and while the battle runs.
     void Update_Characteristic()
     {
-        switch (deviceType == DeviceType.None ? (DeviceType)ID : deviceType)
+        switch ((DeviceType)ID)
         {
             case DeviceType.Rake: Update_Rake(); break;
             case DeviceType.Bonfire: Update_Bonfire(); break;

@@ -15,7 +15,7 @@ public partial class Device
     /// by its depth, registered with the manager and the cell; zombies re-plan when the cell's cost changed.</summary>
     public void Placing(int gridX, int gridY)
     {
-        RecordKind();
+        RecordKind(ID, board);
         this.gridX = gridX;
         this.gridY = gridY;
         var config = board?.boardConfig ?? new BoardConfig();
@@ -46,11 +46,11 @@ public partial class Device
         if (grid.GetPassablePoint() != before && board!.zombieManager.Exists()) board.zombieManager.AllFindPath();
     }
 
-    /// <summary>The profile records the kind; the first one seen opens its unlock pop-up.</summary>
-    internal void RecordKind()
+    /// <summary>The profile records the kind; the first one seen opens its unlock pop-up on the board.</summary>
+    public static void RecordKind(int id, Board? board)
     {
-        if (GlobalStaticVars.gKelmoApp.savesManager?.playerSave is not { } save || ID < 0) return;
-        if (!save.RecordDevice(ID) && board.Exists()) Popup.PopupPopup(UnlockPopup, ID, board);
+        if (GlobalStaticVars.gKelmoApp.savesManager?.playerSave is not { } save || id < 0) return;
+        if (!save.RecordDevice(id) && board.Exists()) Popup.PopupPopup(UnlockPopup, id, board);
     }
 
     /// <summary>The unlock pop-up of a device kind.</summary>

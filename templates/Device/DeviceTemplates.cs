@@ -34,6 +34,8 @@ public static class DeviceTemplates
 
     /// <summary>Seconds between a portal's summons, and before its first.</summary>
     public const float PortalInterval = 8, PortalFirstSummon = 4;
+    /// <summary>The sound of a portal folding shut.</summary>
+    public const string PortalSound = "audioClips/Device/portal";
     /// <summary>Seconds between the artillery core's salvos.</summary>
     public const float SalvoInterval = 0.5f;
 
@@ -194,9 +196,11 @@ public static class DeviceTemplates
             .Rotate("Portal_swirl", (0, 0), (2, -360))
             .Scale("Portal_rim", (0, 1, 1), (1, 1.03f, 0.98f), (2, 1, 1)).Smooth()
             .Rotate("Portal_charms", (0, -4), (0.7f, 5), (1.4f, -2), (2, -4)).Smooth();
+        var hum = Resources.LoadClip(PortalSound);
         var close = Clip.Once(0.7f)
             .Scale("Portal_back", (0, 1, 1), (0.15f, 1.1f, 1.05f), (0.7f, 0, 0))
             .Rotate("Portal_swirl", (0, 0), (0.7f, -540))
+            .At<DeviceAnimationEvent>(0.05f, e => e.PlayAudio(hum))
             .At<DeviceAnimationEvent>(0.7f, e => e.DestroyAfterAnimation());
         return DeviceTemplate.Parameters(new StateMachine())
             .State("Idle", spin, speedBy: Device.SpeedKey)

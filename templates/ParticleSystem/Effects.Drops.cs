@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelmo.Platform;
 
 namespace Kelmo.Content;
@@ -6,8 +7,9 @@ namespace Kelmo.Content;
 // tumbles, lands with a squash and a little bounce, lies still for a moment and fades.
 public static partial class Effects
 {
-    /// <summary>One falling piece: its pictures (hung from its middle, offset so that it tumbles about
-    /// its middle), how far it falls to the ground, how far it is thrown, the angle it comes to lie at
+    /// <summary>One falling piece: its pictures (the first one's joint at the origin, the others placed
+    /// from it; the whole is hung so that it tumbles about the first picture's middle), how far its
+    /// middle falls to where it comes to rest, how far it is thrown, the angle it comes to lie at
     /// and how many whole turns it makes on the way (heavy pieces none).</summary>
     sealed record Fall(ParticleState State, (string Sprite, float X, float Y)[] Pictures, float Drop, float Throw, float Lie,
         float Rise = 30, int Turns = 1);
@@ -18,22 +20,22 @@ public static partial class Effects
 
     static readonly Fall[] Falls =
     [
-        new(ParticleState.ConeDrop, [(GearSprites + "Zombie_cone1", 0, -30)], 140, 45, 100),
-        new(ParticleState.BucketDrop, [(GearSprites + "Zombie_bucket1", 0, -28)], 140, 40, 95, Rise: 20, Turns: 0),
-        new(ParticleState.HeavyHelmetDrop, [(DebrisSprites + "HeavyHelmet", 0, 0)], 140, 30, 80, Rise: 12, Turns: 0),
-        new(ParticleState.SaboteursArmorDrop, [(DebrisSprites + "SaboteursArmor", 0, 0)], 130, 40, 110),
-        new(ParticleState.ScreenDoorDrop, [(GearSprites + "Zombie_screendoor1", 0, 0)], 95, 25, 85, Rise: 15, Turns: 0),
-        new(ParticleState.HeavyShieldDrop, [(DebrisSprites + "HeavyShield", 0, 0)], 95, 20, 88, Rise: 8, Turns: 0),
-        new(ParticleState.LadderDrop, [(DebrisSprites + "Ladder", 0, 0)], 90, 35, 82, Rise: 12, Turns: 0),
-        new(ParticleState.FlagDrop, [(GearSprites + "Zombie_flag3", 0, -40)], 100, 35, 75, Turns: 0),
-        new(ParticleState.ZombieHead, [(SoldierSprites + "Zombie_head2", 0, 0)], 125, 50, 95, Rise: 40),
-        new(ParticleState.ZombieHead_PoleCommander, [(DebrisSprites + "Head_PoleCommander", 0, 0)], 125, 50, 95, Rise: 40),
-        new(ParticleState.ZombieHead_Polevaulter, [(DebrisSprites + "Head_Polevaulter", 0, 0)], 125, 50, 95, Rise: 40),
-        new(ParticleState.ZombieHead_LadderSaboteurs, [(DebrisSprites + "Head_LadderSaboteurs", 0, 0)], 125, 50, 95, Rise: 40),
-        new(ParticleState.ZombieHand, [(SoldierSprites + "Zombie_outerarm_lower", 0, 0), (SoldierSprites + "Zombie_outerarm_hand", -30, 1)], 85, 35, 70),
-        new(ParticleState.ZombieHand_PoleCommander, [(DebrisSprites + "Hand_PoleCommander", 0, 0)], 85, 35, 70),
-        new(ParticleState.ZombieHand_Polevaulter, [(DebrisSprites + "Hand_Polevaulter", 0, 0)], 85, 35, 70),
-        new(ParticleState.ZombieHand_LadderSaboteurs, [(DebrisSprites + "Hand_LadderSaboteurs", 0, 0)], 85, 35, 70),
+        new(ParticleState.ConeDrop, [(GearSprites + "Zombie_cone1", 0, 0)], 122, 45, 100),
+        new(ParticleState.BucketDrop, [(GearSprites + "Zombie_bucket1", 0, 0)], 122, 40, 95, Rise: 20, Turns: 0),
+        new(ParticleState.HeavyHelmetDrop, [(DebrisSprites + "HeavyHelmet", 0, 0)], 122, 30, 80, Rise: 12, Turns: 0),
+        new(ParticleState.SaboteursArmorDrop, [(SaboteurSprites + "LadderSaboteurs_helmet1", 0, 0)], 118, 40, 110),
+        new(ParticleState.ScreenDoorDrop, [(GearSprites + "Zombie_screendoor1", 0, 0)], 82, 25, 85, Rise: 15, Turns: 0),
+        new(ParticleState.HeavyShieldDrop, [(DebrisSprites + "HeavyShield", 0, 0)], 82, 20, 88, Rise: 8, Turns: 0),
+        new(ParticleState.LadderDrop, [(SaboteurSprites + "LadderSaboteurs_ladder_1", 0, 0)], 80, 35, -6, Rise: 12, Turns: 0),
+        new(ParticleState.FlagDrop, [(GearSprites + "Zombie_flag3", 0, 0)], 86, 35, 75, Turns: 0),
+        new(ParticleState.ZombieHead, [(SoldierSprites + "Zombie_head2", 0, 0)], 108, 50, 95, Rise: 40),
+        new(ParticleState.ZombieHead_PoleCommander, [(CommanderSprites + "Zombie_polevaulter__head", 0, 0)], 108, 50, 95, Rise: 40),
+        new(ParticleState.ZombieHead_Polevaulter, [(VaulterSprites + "Zombie_polevaulter__head", 0, 0)], 108, 50, 95, Rise: 40),
+        new(ParticleState.ZombieHead_LadderSaboteurs, [(SaboteurSprites + "LadderSaboteurs_head", 0, 0)], 108, 50, 95, Rise: 40),
+        new(ParticleState.ZombieHand, [(SoldierSprites + "Zombie_outerarm_lower", 0, 0), (SoldierSprites + "Zombie_outerarm_hand", -30, 1)], 80, 35, 70),
+        new(ParticleState.ZombieHand_PoleCommander, [(CommanderSprites + "Zombie_polevaulter_outerarm_lower", 0, 0)], 80, 35, 70),
+        new(ParticleState.ZombieHand_Polevaulter, [(VaulterSprites + "Zombie_polevaulter_outerarm_lower", 0, 0)], 80, 35, 70),
+        new(ParticleState.ZombieHand_LadderSaboteurs, [(SaboteurSprites + "LadderSaboteurs_outerarm_lower", 0, 0)], 80, 35, 70),
     ];
 
     static IEnumerable<(ParticleState, Func<Node>)> Drops()
@@ -49,13 +51,18 @@ public static partial class Effects
     static Node BuildFall(Fall fall, Clip clip)
     {
         var root = Either(Root(fall.State));
-        Piece(root, "shadow", DebrisSprites + "Shadow", 0, fall.Throw, -fall.Drop);
+        var shadow = Piece(root, "shadow", DebrisSprites + "Shadow", 0, fall.Throw + BounceRoll, -fall.Drop);
         var arc = Joint(root, "arc");
         var spin = Joint(arc, "spin");
+        var piece = Joint(spin, "piece");
         for (var i = 0; i < fall.Pictures.Length; i++)
         {
             var (sprite, x, y) = fall.Pictures[i];
-            Piece(spin, "piece" + i, sprite, i + 1, x, y);
+            var picture = Piece(piece, "piece" + i, sprite, i + 1, x, y);
+            if (i != 0 || picture.Sprite is not { } first) continue;
+            piece.LocalPosition = new Vector3(-first.Bounds.Center, 0);
+            // A piece at rest lies on its long side: the ground is half its short side below its middle.
+            shadow.Node.LocalPosition -= new Vector3(0, MathF.Min(first.Size.X, first.Size.Y) / 2, 0);
         }
         Play(root, clip);
         return root;

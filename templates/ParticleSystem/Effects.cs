@@ -10,7 +10,9 @@ public static partial class Effects
 {
     /// <summary>The effects' picture files.</summary>
     public const string EffectSprites = "sprites/VFX/Effects/", BurstSprites = "sprites/VFX/Bursts/",
-        DebrisSprites = "sprites/VFX/Debris/", SoldierSprites = ZombiePuppet.SpriteFile + "/", GearSprites = "sprites/Zombie/";
+        DebrisSprites = "sprites/VFX/Debris/", SoldierSprites = ZombiePuppet.SpriteFile + "/", GearSprites = "sprites/Zombie/",
+        VaulterSprites = "sprites/Zombie/Polevaulter/", CommanderSprites = "sprites/Zombie/PoleCommander/",
+        SaboteurSprites = "sprites/Zombie/LadderSaboteurs/";
 
     /// <summary>The layer effects draw on, above the units.</summary>
     public const string Layer = Projectile.ImpactSortingLayer;
@@ -72,10 +74,14 @@ public static partial class Effects
     /// <summary>Marks the end of a clip that plays once: the effect goes.</summary>
     static Clip Ends(this Clip clip) => clip.At<AnimationEvent>(clip.Length, e => e.DestroyAfterAnimation());
 
-    /// <summary>Half the effects fly to the left: a mirrored copy, chosen when the effect is made.</summary>
+    // Every other effect of a kind is made mirrored; turning by count rather than by the game's random
+    // source keeps the rules' draws the same whatever the effects on screen.
+    static int mirrorTurn;
+
+    /// <summary>Half the effects fly to the left: every other copy is mirrored.</summary>
     static Node Either(Node node)
     {
-        if (Rng.Range(0, 2) == 0) node.LocalScale = node.LocalScale with { X = -node.LocalScale.X };
+        if ((mirrorTurn++ & 1) == 1) node.LocalScale = node.LocalScale with { X = -node.LocalScale.X };
         return node;
     }
 

@@ -56,9 +56,9 @@ public static class Nutknight
     {
         var puppet = Puppet.Build("Nutknight_anim", SpriteFile, "Entity", Parts);
         var plant = PlantTemplate.NewPlant(PlantType.Nutknight, Clique.Historical, 80, 150, 30, TemplateInterval);
-        // Range 1 is where its wall skill stands: the cell ahead of it.
+        // Range 1 is where its wall skill stands: across the front edge of its cell.
         return PlantTemplate.Build("Nutknight", puppet, Machine(), plant,
-            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), PlantTemplate.CellAhead(),
+            PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), PlantTemplate.AcrossFrontEdge(),
             PlantTemplate.Lane(ReachBehind, Reach, HalfDepth), PlantTemplate.Lane(ReachBehind, Reach, HalfDepth));
     }
 

@@ -96,9 +96,10 @@ public static class PlantTemplate
     /// makes a fresh one for every entry.</summary>
     public static AttackRange[] Everywhere(Func<AttackRange> make) => [make(), make(), make(), make()];
 
-    /// <summary>The cell one column ahead of the plant's own.</summary>
-    public static AttackRange CellAhead() => Box(BoardConfig.GridWidth - BoardConfig.PlantingOffset.X, -BoardConfig.PlantingOffset.Y,
-        BoardConfig.GridWidth, BoardConfig.GridHeight);
+    /// <summary>A cell's width and its row's height centred on the edge between the plant's cell and the next:
+    /// where a wall raised at that edge stands.</summary>
+    public static AttackRange AcrossFrontEdge() => Box(BoardConfig.GridWidth - BoardConfig.PlantingOffset.X - BoardConfig.GridWidth / 2,
+        -BoardConfig.PlantingOffset.Y, BoardConfig.GridWidth, BoardConfig.GridHeight);
 
     /// <summary>The 3 x 3 cells around the plant's own.</summary>
     public static AttackRange Block3x3() => Box(-1.5f * BoardConfig.GridWidth, BoardConfig.CenterOffset.Y - BoardConfig.PlantingOffset.Y - 1.5f * BoardConfig.GridHeight,

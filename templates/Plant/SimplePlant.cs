@@ -15,7 +15,14 @@ public static class SimplePlant
     public readonly record struct Piece(string Suffix, Role Role);
 
     /// <summary>A kind, its faction, its box, the cell layer it takes, and its pieces back to front.</summary>
-    public sealed record Kind(PlantType Type, Clique Clique, float W, float H, OccupyState Occupy, Piece[] Pieces);
+    public sealed record Kind(PlantType Type, Clique Clique, float W, float H, OccupyState Occupy, Piece[] Pieces)
+    {
+        /// <summary>Seconds of its own clock; only the SunShroom keeps one, the sun maker's, which glows and makes nothing.</summary>
+        public float Interval { get; init; }
+    }
+
+    /// <summary>The SunShroom's clock before a card gives its own.</summary>
+    public const float SunShroomInterval = 24;
 
     static Piece Back(string s = "leaf_back") => new(s, Role.Back);
     static Piece Body(string s = "body") => new(s, Role.Body);
@@ -36,7 +43,7 @@ public static class SimplePlant
     public static readonly Kind[] Kinds =
     [
         K(PlantType.Fungusowner, Clique.Mystical, 60, 110, Back(), Body(), Front(), Prop("pipe"), Head("cap"), Effect("spores")),
-        K(PlantType.SunShroom, Clique.Mystical, 50, 80, Effect("glow"), Back(), Body(), Front(), Head("cap"), Prop("lantern")),
+        K(PlantType.SunShroom, Clique.Mystical, 50, 80, Effect("glow"), Back(), Body(), Front(), Head("cap"), Prop("lantern")) with { Interval = SunShroomInterval },
         K(PlantType.FumeShroom, Clique.Mystical, 60, 110, Back(), Body(), Front(), Prop("horn"), Head("cap"), Effect("fumes")),
         K(PlantType.Gravebuster, Clique.Historical, 70, 100, Flat("roots"), Back("leaves"), Body(), Prop("pick"), Effect("chips")),
         K(PlantType.HypnoShroom, Clique.Mystical, 60, 120, Back(), Body(), Front(), Head("cap"), Prop("pendant")),
@@ -153,7 +160,7 @@ public static class SimplePlant
 
     public static Node Build(Kind kind)
     {
-        var plant = PlantTemplate.NewPlant(kind.Type, kind.Clique, kind.W, kind.H, BodyHeight);
+        var plant = PlantTemplate.NewPlant(kind.Type, kind.Clique, kind.W, kind.H, BodyHeight, kind.Interval);
         plant.occupyState = kind.Occupy;
         return PlantTemplate.Build(kind.Type.ToString(), Puppet(kind), Machine(kind), plant);
     }

@@ -70,9 +70,10 @@ public static class Snowpeawitch
         .At<PlantAnimationEvent>(1.05f, events => events.PC_SW_CreateCircle(2));
 
     public static StateMachine Machine() => PlantTemplate.Parameters(new StateMachine())
+        // A shot and the ring wait for each other to finish, so neither loses its marked frames.
         .State("Idle", Idle, speedBy: Plant.SpeedKey)
-        .FromAny("Shoot", Is.Triggered(Plant.ShootingTriggerKey), fade: 0.05f)
-        .FromAny("Talent", Is.Triggered(Plant.TalentTriggerKey), fade: 0.1f)
+        .To("Talent", Is.Triggered(Plant.TalentTriggerKey), fade: 0.1f)
+        .To("Shoot", Is.Triggered(Plant.ShootingTriggerKey), fade: 0.05f)
         .State("Shoot", Shoot, speedBy: Plant.AttackSpeedKey)
         .To("Idle", exitTime: 1, fade: 0.1f)
         .State("Talent", Talent, speedBy: Plant.SpeedKey)

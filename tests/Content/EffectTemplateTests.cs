@@ -5,8 +5,11 @@ using Kelmo.Tests.Support;
 namespace Kelmo.Tests.Content;
 
 /// <summary>The effect templates as the board's effect catalogue serves them.</summary>
-public class EffectTemplateTests
+public class EffectTemplateTests : IDisposable
 {
+    // The catalogue outlives its host; the next test must not be served from it.
+    public void Dispose() => ParticlesManager.instance = null;
+
     /// <summary>Effects that stay until whoever made them ends them: a buff's chill and the trails a
     /// shot carries. (A skill's wall and circle end with their plant, and here they have none.)</summary>
     static readonly ParticleState[] Kept = [ParticleState.SlowDown, ParticleState.Track_Snowflakes, ParticleState.Track_Bolt];
@@ -63,5 +66,18 @@ public class EffectTemplateTests
         doom.Require<Animator>().SetInt(Effects.DoomType, 3);
         host.Step(2);
         Assert.Equal("Doom3", doom.Require<Animator>().GetCurrentState().Name);
+    }
+
+    [Fact]
+    public void Making_effects_leaves_the_games_random_draws_as_they_were()
+    {
+        using var host = new TestHost();
+        var manager = Catalogue(host);
+        Rng.Seed(7);
+        var undisturbed = Rng.Range(0, 1000000);
+        Rng.Seed(7);
+        foreach (var state in new[] { ParticleState.CherryBoom, ParticleState.ConeDrop, ParticleState.ZombieHead, ParticleState.PeaSlapt })
+            manager.CreatNewParticle(state);
+        Assert.Equal(undisturbed, Rng.Range(0, 1000000));
     }
 }

@@ -68,7 +68,9 @@ public class PlantKindPictureTests
             // Each kind draws from a file of its own.
             Assert.True(files.Add(parts[0].Sprite!.Path.Split('/')[^2]), kind + " shares another kind's picture");
             Assert.Equal(at, plant.shadow!.Position);
-            Assert.NotNull(Templates.Instantiate(PlantTemplates.PreviewFolder + kind).GetComponent<PlantPreview>());
+            var preview = Templates.Instantiate(PlantTemplates.PreviewFolder + kind);
+            Assert.Equal(kind, preview.GetComponent<PlantPreview>()!.plantPreviewType);
+            preview.Destroy();
         }
         host.Step(2);
         host.RenderPng(Path.Combine(AppContext.BaseDirectory, "pictures", "plant-kinds.png"));

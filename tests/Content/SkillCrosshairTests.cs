@@ -76,7 +76,7 @@ public class SkillCrosshairTests
     public void The_sword_immortal_sets_its_formation_down_where_the_crosshair_is_clicked()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         Pointer(battle);
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Aimed(SkillType.Routine));
         sword.TryUseSkills();

@@ -26,9 +26,7 @@ public partial class DeviceManager : Component
     /// <summary>Makes a device and places it on a cell; none when the cell refuses it or the kind has no template.</summary>
     public Device? PlaceDevice(DeviceData data, int gridX, int gridY)
     {
-        if (board.Exists() && GlobalStaticVars.gKelmoApp.savesManager?.playerSave is { } save && data.ID >= 0
-            && !save.RecordDevice(data.ID))
-            Popup.PopupPopup(Device.UnlockPopup, data.ID, board);
+        Device.RecordKind(data.ID, board);
         if (CreateNewDevice(data) is not { } device) return null;
         if (device.TryPlacing(gridX, gridY)) return device;
         device.Node.Destroy();

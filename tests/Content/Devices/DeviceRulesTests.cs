@@ -341,4 +341,33 @@ public sealed class DeviceRulesTests : IDisposable
         field.Run(2);
         Assert.False(core.Exists());
     }
+
+    [Fact]
+    public void A_tnt_burns_what_stands_within_its_blast_and_shakes_the_board()
+    {
+        var tnt = field.Place(DeviceType.TNT, 5, 3);
+        var near = field.Soldier(6, 3);
+        var far = field.Soldier(8, 3);
+        tnt.Broken();
+        Assert.True(near.ashes || near.isDied);
+        Assert.Equal(far.maxHealthPoint, far.healthPoint);
+        Assert.True(field.Board.shakeTime > 0);
+    }
+
+    [Fact]
+    public void A_walker_meets_a_ladder_on_a_roadblock_and_climbs_over_it()
+    {
+        field.Place(DeviceType.Roadblock, 6, 3);
+        var ladder = field.Place(DeviceType.Ladder, 6, 3);
+        Assert.Equal(ladder.passablePoint, field.Cell(6, 3).GetPassablePoint());
+        var zombie = field.Zombies.PlaceNewZombie((int)ZombieType.Zombie, 8, 3)!;
+        var highest = 0f;
+        Assert.True(field.RunUntil(() =>
+        {
+            highest = MathF.Max(highest, zombie.fZ);
+            return zombie.gridX < 6;
+        }, 40));
+        Assert.InRange(highest, 100, 111);
+        Assert.Equal(3, zombie.gridY);
+    }
 }

@@ -5,8 +5,11 @@ using Kelmo.Tests.Scripts.Object.Plant;
 namespace Kelmo.Tests.Scripts.AnimationEvent;
 
 /// <summary>How long an effect that belongs to a unit lives, and how the wall sorts among the rows.</summary>
-public class VFXAnimationEventTests
+public class VFXAnimationEventTests : IDisposable
 {
+    // The catalogue outlives its host; the next test must not be served from it.
+    public void Dispose() => ParticlesManager.instance = null;
+
     static VFXAnimationEvent Effect(ParticleState state)
     {
         var node = ParticlesManager.instance!.CreatNewParticle(state)!;

@@ -19,7 +19,7 @@ public class EveryKindSkillTests
     public void Every_kind_runs_each_of_its_skills_on_a_board_from_start_to_end(PlantType kind, int id)
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var zombie = battle.Zombie(row: 1, x: 500, health: 100000);
         var plant = battle.PlantWithSkill(kind, Skill(id, duration: 1, values: [3, 0.5f, 0.5f]));
         plant.targetPosition = new(zombie.fX, zombie.fY, 0);

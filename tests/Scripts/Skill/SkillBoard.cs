@@ -93,7 +93,9 @@ static class SkillEffects
     static readonly ParticleState[] SkillStates =
         [ParticleState.SlowDown, ParticleState.SlowDownBorder, ParticleState.SSIHit, ParticleState.SSIRange2, ParticleState.SSISkill1];
 
-    public static ParticlesManager Effects(this Battle battle)
+    /// <summary>Puts up the catalogue; disposing it takes the catalogue down again, so that no later
+    /// test finds it left behind.</summary>
+    public static Catalogue Effects(this Battle battle)
     {
         foreach (var state in SkillStates)
         {
@@ -110,7 +112,15 @@ static class SkillEffects
         var manager = new Node("ParticlesManager").AddComponent<ParticlesManager>();
         manager.LoadParticles();
         ResourceManager.LoadAudioClips();
-        return manager;
+        return new Catalogue(manager);
+    }
+
+    public sealed class Catalogue(ParticlesManager manager) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (ParticlesManager.instance == manager) ParticlesManager.instance = null;
+        }
     }
 
     /// <summary>The live copies of an effect, found by their name.</summary>

@@ -165,7 +165,7 @@ public class SkillHandlerTests
     public void A_knight_planted_with_the_wall_stands_guard_behind_its_shield_and_hardens_when_the_wall_goes_up()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var knight = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 1, values: [2, 0.5f, 0.6f]));
         Assert.False(knight.attackable);
         Assert.Equal((false, true), (knight.Node.FindDeep(SkillManager.KnightSideShield)!.ActiveSelf, knight.Node.FindDeep(SkillManager.KnightWallShield)!.ActiveSelf));
@@ -205,11 +205,10 @@ public class SkillHandlerTests
     public void The_wall_stops_zombie_shots_in_its_range_with_a_fading_sound_each_but_missiles_fly_over()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var knight = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.5f]));
         knight.RunSkill();
-        // The wall stands in the cell ahead of the knight.
-        var at = new Vector3(knight.fX + 70, knight.fY, 0);
+        var at = new Vector3(knight.fX + 10, knight.fY, 0);
         var shots = Enumerable.Range(0, 4).Select(i => battle.EnemyShot(ProjectileType.Pea, at + new Vector3(20 * i, 0, 0))).ToList();
         var missile = battle.EnemyShot(ProjectileType.SPH_1_Shell, at, SkillManager.MissileTrack);
         battle.Host.Audio.Played.Clear();
@@ -227,7 +226,7 @@ public class SkillHandlerTests
     public void Each_wall_slows_a_zombie_in_its_range_once_and_keeps_its_slow_tied_to_its_range()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var first = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 0, before: LongWall);
         var second = battle.PlantWithSkill(PlantType.Nutknight, Skill(1, duration: 100, values: [1, 1, 0.6f]), x: 1, before: LongWall);
         var zombie = battle.Zombie(row: 1, x: 600);
@@ -263,7 +262,7 @@ public class SkillHandlerTests
     public void The_sword_formation_holds_the_zombies_at_the_aim_point_then_strikes_them_and_shakes_the_board()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Skill(1, SkillType.Routine, duration: 5, values: [1, 2]));
         var held = battle.Zombie(row: 1, x: 700, health: 5000);
         var free = battle.Zombie(row: 1, x: 1100, health: 5000);
@@ -288,7 +287,7 @@ public class SkillHandlerTests
     public void A_chop_of_the_formation_cuts_what_stands_in_it_with_a_loud_sound()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Skill(1, values: [1, 2]));
         var zombie = battle.Zombie(row: 1, x: 700, health: 5000);
         sword.targetPosition = new Vector3(zombie.fX, zombie.fY, 0);
@@ -306,7 +305,7 @@ public class SkillHandlerTests
     public void The_blade_storm_guards_the_plant_and_cuts_the_four_front_zombies_at_each_attack()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Skill(2, duration: 5, values: [1]));
         var zombies = Enumerable.Range(0, 5).Select(i => battle.Zombie(row: 1, x: 60 + 60 * i, health: 5000)).ToList();
         sword.RunSkill();
@@ -329,7 +328,7 @@ public class SkillHandlerTests
     public void The_sword_winds_slow_the_plants_attacks_and_each_attack_sends_five_winds_out()
     {
         using var battle = new Battle();
-        battle.Effects();
+        using var effects = battle.Effects();
         var sword = battle.PlantWithSkill(PlantType.StarfruitSwordImmortal, Skill(3, duration: 5, values: [1, 0.5f]),
             before: p => p.attackInterval = 1);
         Assert.Equal(1 + SkillManager.WindPassiveInterval, sword.attackInterval);

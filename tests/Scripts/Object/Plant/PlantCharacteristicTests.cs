@@ -307,20 +307,49 @@ public class PlantCharacteristicTests
         // A second of its time, and a frame for what the sum of sixty frames leaves over; each summon
         // starts the countdown again.
         var summons = 0;
-        var seen = new HashSet<Damage>(ReferenceEqualityComparer.Instance);
         for (var frame = 0; frame < 61; frame++)
         {
             var before = sword.pT_SSI_LightSaberCountdown;
             battle.Step();
-            if (sword.pT_SSI_LightSaberCountdown < before) summons++;
-            // Each saber is weighed as it appears: the sword's attack may grow while the ring stands.
-            foreach (var saber in battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B && seen.Add(p.damage!)))
-            {
-                Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
-                Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
-            }
+            if (sword.pT_SSI_LightSaberCountdown >= before) continue;
+            summons++;
+            // The saber just summoned carries the sword's attack of this moment (its strength grows as it rests).
+            var saber = battle.Flying.FindAll(p => p.projectileType == ProjectileType.LightSaber_huge_B).MinBy(p => p.livingTime)!;
+            Assert.Equal(MathF.Abs(Kelmo.Plant.HugeSaberTilts[saber.index]), saber.zAngular, 3);
+            Assert.Equal(Kelmo.Plant.HugeSaberFactor * sword.GetATK(), saber.damage!.damagePoint, 3);
         }
         Assert.Equal(0, sword.pT_SSI_SwordFormationTime);
         Assert.Equal(3, summons);
+    }
+    [Theory]
+    [InlineData(2, 3)]
+    [InlineData(3, 6)]
+    public void The_witchs_talent_clip_raises_her_ring_and_each_icicle_strikes_with_a_shard(int level, int shards)
+    {
+        using var battle = new Battle();
+        battle.GrowPool(12);
+        new Node("ParticlesManager").AddComponent<ParticlesManager>();
+        var witch = battle.Plant(PlantType.Snowpeawitch, 1, 1, before: p => p.order = 1);
+        battle.Step(1);
+        for (var i = 0; i < level; i++) witch.ElementLevelUp(ElementType.fire_ice, 1);
+        witch.talentTicking = witch.talentMaxTicking - 0.01f;
+        var seen = new HashSet<Projectile>();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            battle.Step();
+            foreach (var shard in battle.Flying)
+                if (shard.projectileType == ProjectileType.Icicle_Small && seen.Add(shard)) Assert.Same(witch, shard.origin_Plant);
+        }
+        Assert.Equal(shards, seen.Count);
+    }
+    [Fact]
+    public void A_sunshroom_keeps_the_sun_makers_clock_and_glows_before_each_turn_but_makes_no_sun()
+    {
+        using var battle = new Battle();
+        var shroom = battle.Plant(PlantType.SunShroom, 1, 1);
+        Assert.True(battle.Host.StepUntil(() => shroom.produce_Brightness > 2, maxFrames: 120) < 120);
+        battle.Step(60);
+        Assert.InRange(shroom.attackIntervalCountdown, Kelmo.Content.SimplePlant.SunShroomInterval - 1, Kelmo.Content.SimplePlant.SunShroomInterval);
+        Assert.Empty(battle.Suns.suns);
     }
 }

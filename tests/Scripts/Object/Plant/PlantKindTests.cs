@@ -173,15 +173,15 @@ public class PlantKindTests
     }
 
     [Fact]
-    public void The_knights_wall_stands_on_the_cell_ahead_and_the_cherrys_skill_shells_leave_from_its_cherries()
+    public void The_knights_wall_stands_across_the_front_edge_of_its_cell_and_the_cherrys_skill_shells_leave_from_its_cherries()
     {
         using var battle = new Battle(Lawn);
         var knight = Planted(battle, PlantType.Nutknight);
         var wall = knight.attackRangeUIController!.GetAttackRange(1)!;
         var config = battle.Board.boardConfig!;
         float Ahead(int columns) => config.GetPlantingPosition(Column + columns, Row).X - config.GetPlantingPosition(0, Row).X;
-        Assert.True(wall.TestInRange(Soldier(battle, x: Ahead(1))));
-        Assert.False(wall.TestInRange(Soldier(battle, x: Ahead(0))));
+        Assert.True(wall.TestInRange(Soldier(battle, x: (Ahead(0) + Ahead(1)) / 2)));
+        Assert.False(wall.TestInRange(Soldier(battle, x: Ahead(0) - 100)));
         Assert.False(wall.TestInRange(Soldier(battle, x: Ahead(2))));
 
         var cherry = battle.Plant(PlantType.CherryBlaster, 3, Row);

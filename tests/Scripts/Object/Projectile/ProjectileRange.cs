@@ -20,7 +20,7 @@ sealed class ProjectileRange : IDisposable
         // Nothing left over from an earlier battle: its effect catalogue would name templates cleared here.
         GlobalStaticVars.ResetProcessState();
         Templates.Clear();
-        // An effect catalogue left by an earlier battle would reach for templates cleared here.
+        // An effect catalogue an earlier test left behind holds templates that are gone now.
         ParticlesManager.instance = null;
         ProjectileTemplate.Register();
         ResourceManager.prefab_Projectile = Prefab<Projectile>.Load(ProjectileTemplate.Path);
