@@ -1,6 +1,5 @@
 using System.Numerics;
 using Kelmo.Content;
-using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -93,13 +92,7 @@ public sealed class FirstLevelWinTests
     static (TestHost Host, Board Board) Start(int fps)
     {
         var host = new TestHost();
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(host);
         host.Engine.Start(Game.FirstScene);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true }, seconds: 1f / fps, maxFrames: 60 * fps);
         return (host, BoardManager.Instance!.board!);

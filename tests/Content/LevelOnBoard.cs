@@ -24,13 +24,7 @@ sealed class LevelOnBoard : IDisposable
 
     public LevelOnBoard(BoardConfig config, ChallengeType mode = ChallengeType.Adventure, int level = 1, Action<Save>? profile = null)
     {
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(Host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(Host);
         Save? made = null;
         Scenes.Register(SceneName, () =>
         {

@@ -1,4 +1,3 @@
-using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -22,13 +21,7 @@ public sealed class PrepareFlowTests : IDisposable
     /// kinds), the shovel and the glove, and <paramref name="slots"/> card slots.</summary>
     void Enter(BoardConfig config, int plants = 4, int slots = 8, int propSlots = 2, int level = 1, bool glove = true)
     {
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(host);
         Scenes.Register(SceneName, () =>
         {
             ResourceManager.Start();

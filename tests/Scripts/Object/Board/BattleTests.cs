@@ -1,5 +1,4 @@
 using Kelmo.Content;
-using Kelmo.Desktop;
 using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
@@ -19,13 +18,7 @@ public sealed class BattleTests : IDisposable
         BoardTemplates.Register();
         BoardScene.Register();
         // The game's own data: the first level and the zombie catalogue its waves draw from.
-        var data = Path.Combine(Checkout.FindRoot()!, "data");
-        foreach (var file in Directory.EnumerateFiles(data, "*.json", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(host.DataFolder, Path.GetRelativePath(data, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
+        GameData.CopyInto(host);
         GlobalStaticVars.gKelmoApp.challengeTypeOnPlay = ChallengeType.Adventure;
         GlobalStaticVars.gKelmoApp.levelOnPlay = 1;
         BoardStart.straightIntoBattle = true;
