@@ -16,6 +16,8 @@ public partial class HPUIController_Zombie
     public float previewEffectTime = PreviewEffectTime;
     public float effectTime;
     bool burnt;
+    // Each bar's ink ground, beside it: health, trail, head armour, held armour. Found once.
+    readonly Node?[] grounds = new Node?[4];
 
     /// <summary>After a hit: the trail starts from the health shown before it.</summary>
     public void RecordingHP()
@@ -35,6 +37,9 @@ public partial class HPUIController_Zombie
 
     protected override void OnFirstFrame()
     {
+        Image?[] bars = [HP, HP_effect, HP_armor1, HP_armor2];
+        for (var i = 0; i < bars.Length; i++)
+            grounds[i] = bars[i] is { } bar ? bar.Node.Parent?.Find(bar.Node.Name + GroundSuffix) : null;
         if (HP_effect is not null) HP_effect.FillAmount = 1;
         maxHPEffect = 1;
         effectTime = 0;
@@ -61,10 +66,10 @@ public partial class HPUIController_Zombie
             && zombie.armor2Point >= zombie.maxArmor2Point;
         // Nothing shows on a whole zombie, and an armour bar only while the armour is worn; each bar's
         // ink ground goes with it.
-        Show(HP, !full);
-        Show(HP_effect, !full);
-        Show(HP_armor1, !full && zombie.armor1Type != Armor1Type.none);
-        Show(HP_armor2, !full && zombie.armor2Type != Armor2Type.none);
+        Show(0, HP, !full);
+        Show(1, HP_effect, !full);
+        Show(2, HP_armor1, !full && zombie.armor1Type != Armor1Type.none);
+        Show(3, HP_armor2, !full && zombie.armor2Type != Armor2Type.none);
         var h = Share(zombie.healthPoint, zombie.maxHealthPoint);
         Fill(HP, h);
         if (effectTime > 0)
@@ -81,11 +86,10 @@ public partial class HPUIController_Zombie
     /// <summary>The name a bar's ink ground carries beside it.</summary>
     public const string GroundSuffix = "_ground";
 
-    static void Show(Image? bar, bool shown)
+    void Show(int index, Image? bar, bool shown)
     {
-        if (bar is null) return;
-        bar.Node.SetActive(shown);
-        bar.Node.Parent?.Find(bar.Node.Name + GroundSuffix)?.SetActive(shown);
+        bar?.Node.SetActive(shown);
+        grounds[index]?.SetActive(shown);
     }
 
     static float Share(float point, float max) => max <= 0 ? 1 : MathF.Max(point / max, 0);

@@ -48,17 +48,14 @@ public partial class Projectile
     public void Collision_AudioParticle()
     {
         if (ImpactOf(projectileType) is not { } impact) return;
-        if (impact.Effect is { } state && ParticlesManager.instance?.CreatNewParticle(state) is { } effect)
+        var y = impact.Point switch
         {
-            var y = impact.Point switch
-            {
-                ImpactPoint.AtHeight => fY + fZ,
-                ImpactPoint.AboveGround => fY + AboveGroundHeight,
-                _ => fY,
-            };
-            effect.Position = new Vector3(fX, y, 0);
-            var group = effect.GetComponent<SortingGroup>() ?? effect.AddComponent<SortingGroup>();
-            group.SortingLayer = ImpactSortingLayer;
+            ImpactPoint.AtHeight => fY + fZ,
+            ImpactPoint.AboveGround => fY + AboveGroundHeight,
+            _ => fY,
+        };
+        if (impact.Effect is { } state && ShowImpactEffect(state, new Vector3(fX, y, 0)) is { } effect)
+        {
             effect.LocalScale *= impact.Scale;
             if (projectileType == ProjectileType.LightSaber_huge_B) effect.GetComponent<Animator>()?.SetInt("type", index);
         }
@@ -70,5 +67,14 @@ public partial class Projectile
         GlobalStaticVars.CreateAudioAtPoint(ResourceManager.particleClips.ElementAtOrDefault(slot), at, volume, pitch);
         if (impact.ZombieSound is { } zombieSlot)
             GlobalStaticVars.CreateAudioAtPoint(ResourceManager.zombieClips.ElementAtOrDefault(zombieSlot), at, volume, pitch);
+    }
+
+    /// <summary>An impact effect at a point, drawn on the effects' layer; none when the battle has no such effect.</summary>
+    static Node? ShowImpactEffect(ParticleState state, Vector3 at)
+    {
+        if (ParticlesManager.instance?.CreatNewParticle(state) is not { } effect) return null;
+        effect.Position = at;
+        (effect.GetComponent<SortingGroup>() ?? effect.AddComponent<SortingGroup>()).SortingLayer = ImpactSortingLayer;
+        return effect;
     }
 }

@@ -40,12 +40,8 @@ public partial class Projectile
         }
         if (livingTime <= maxLivingTime) return true;
         origin_Plant.GetDamage(this, (int)ProjectileType.LightSaber, 1).AreaDamage();
-        if (ParticlesManager.instance?.CreatNewParticle(ParticleState.LightSaberExplosion) is { } effect)
-        {
-            var at = Node.Position;
-            effect.Position = new Vector3(at.X, at.Y + SaberBurstRise, 0);
-            (effect.GetComponent<SortingGroup>() ?? effect.AddComponent<SortingGroup>()).SortingLayer = ImpactSortingLayer;
-        }
+        var at = Node.Position;
+        ShowImpactEffect(ParticleState.LightSaberExplosion, new Vector3(at.X, at.Y + SaberBurstRise, 0));
         var camera = Camera.Main.Node.Position;
         GlobalStaticVars.CreateAudioAtPoint(ResourceManager.particleClips.ElementAtOrDefault(SaberBurstSound), camera,
             GlobalStaticVars.AudioVolume() * SaberBurstVolume, 1);
