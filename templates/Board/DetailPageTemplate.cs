@@ -11,8 +11,9 @@ public static class DetailPageTemplate
     public const string SpriteFile = "sprites/UI/DetailPage";
     /// <summary>Where the seal sits on the ring, and the range toggle opposite it.</summary>
     static readonly Vector2 SealAt = new(92, 62), RangeAt = new(-92, 62);
-    /// <summary>The data page's x while shown and while away, on the camera's canvas.</summary>
-    public const float PageShownX = -700, PageHiddenX = -1300;
+    /// <summary>The data page's x while shown and while away, on the camera's canvas: away, it stands
+    /// wholly past the left edge of the widest window (2960 by 1440 shows 1110 units each side).</summary>
+    public const float PageShownX = -700, PageHiddenX = -1400;
 
     /// <summary>Builds the page under the board's root and hands it to the board.</summary>
     public static Plant_DetaiPage Build(Node root, Board board)

@@ -18,8 +18,9 @@ public static class CardBankTemplate
     /// <summary>The sun counter's picture.</summary>
     public const string SunSprite = "sprites/Project/Sun";
 
-    // Canvas units from the top edge and the left edge.
-    static readonly Vector2 PanelSize = new(920, 140), PanelOffset = new(80, -4);
+    // Canvas units from the top edge and the middle of the width, where the slots are laid out, so
+    // the strip stays round its cards in a window of any width.
+    static readonly Vector2 PanelSize = new(920, 140), PanelOffset = new(-880, -4);
     const float HolderBelowTop = 91;
     static readonly Vector2 SlotSize = new(78, 106);
     static readonly Vector2 SunAt = new(-808, -17), SunSize = new(60, 60);
@@ -68,7 +69,7 @@ public static class CardBankTemplate
         var strip = Ui.Node(root, SlideGroup).Stretch().Node;
 
         var panel = Ui.Panel(strip, "cardBank");
-        panel.RectTransform.Place(new Vector2(0, 1), PanelSize, PanelOffset);
+        panel.RectTransform.Place(new Vector2(0.5f, 1), PanelSize, PanelOffset);
         panel.RectTransform.Pivot = new Vector2(0, 1);
         panel.RaycastTarget = false;
 

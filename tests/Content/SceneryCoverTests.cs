@@ -15,6 +15,9 @@ public class SceneryCoverTests
         return new Rect(at.X + b.X, at.Y + b.Y, b.Width, b.Height);
     }
 
+    static Node Find(Node root, string name) =>
+        root.Name == name ? root : root.Children.Select(c => Find(c, name)).FirstOrDefault(n => n is not null)!;
+
     static void AssertCovered(Board board, string when)
     {
         var (field, view) = (Field(board), Camera.Main.ViewRect);
@@ -33,6 +36,12 @@ public class SceneryCoverTests
         level.Start();
         var board = level.Board;
         AssertCovered(board, "at rest");
+        // The folded data page waits wholly past the left edge, and the bank's strip holds its page of slots.
+        var view = Camera.Main.ViewRect;
+        Assert.True(board.detailPage!.dataPage!.image_back!.RectTransform.WorldBounds.XMax < view.XMin);
+        var strip = Find(board.banks!.Node, "cardBank").Require<RectTransform>().WorldBounds;
+        var window = Find(board.banks.Node, "cardWindow").Require<RectTransform>().WorldBounds;
+        Assert.True(strip.XMin <= window.XMin && strip.XMax >= window.XMax, $"the bank's strip {strip} leaves its slots {window} out");
         board.sunManager!.sunPoint = 1000;
         // The page eases the camera toward its plant: the far corners of the lawn glide it furthest.
         foreach (var (card, x, y) in new[] { (0, 11, 0), (1, 0, 6) })
