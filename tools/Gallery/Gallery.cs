@@ -115,12 +115,16 @@ static class Gallery
                 Save(menu!, list, atlas, folder, $"menu-{name}-{width}x{height}");
             }
         }
-        Engine? prepare = null;
-        foreach (var (name, show) in PrepareGallery.Pictures(scene => prepare = Start(assets, window, scene), frames => Step(prepare!, list, frames)))
+        foreach (var (width, height) in new[] { (1280, 720), (2960, 1440) })
         {
-            show();
-            Step(prepare!, list, 60);
-            Save(prepare!, list, atlas, folder, "prepare-" + name);
+            window.PixelSize = (width, height);
+            Engine? prepare = null;
+            foreach (var (name, show) in PrepareGallery.Pictures(scene => prepare = Start(assets, window, scene), frames => Step(prepare!, list, frames)))
+            {
+                show();
+                Step(prepare!, list, 60);
+                Save(prepare!, list, atlas, folder, $"prepare-{name}-{width}x{height}");
+            }
         }
         window.PixelSize = (Width, Height);
         Console.WriteLine($"pictures in {Path.GetFullPath(folder)}");

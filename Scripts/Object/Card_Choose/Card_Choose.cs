@@ -36,6 +36,7 @@ public partial class Card_Choose
         sunPrice = plantSave.sunPrice;
         CD = plantSave.replantCD;
         stars = plantSave.stars;
+        ShowDecorations();
         if (levelText.Exists())
         {
             levelText.Color = new Color(0.9f, 0.9f, 0.9f, 1);
@@ -84,6 +85,8 @@ public partial class Card_Choose
     {
         plantID = -1;
         plantSave = null;
+        ShowPips(ordersImage, 0);
+        ShowPips(starsImage, 0);
         foreach (var graphic in (Component?[])[skillLogo, plantPortrait, levelText, sunPriceText, cliqueLogo])
             if (graphic.Exists()) graphic.Node.SetActive(false);
         ShowMark(false);
