@@ -58,10 +58,10 @@ public static class BoardPreviewTemplate
         hint.OutlineColor = Theme.Current.Ink;
         hint.OutlineWidth = 3;
         hint.RaycastTarget = false;
-        canvas.Node.AddComponent(new Animator(Opening) { RealTime = true });
-
         preview.boardInfoPage = BuildInfoPage(root, preview);
         root.AddComponent(preview);
+        // On the root, so that every opening replays it.
+        root.AddComponent(new Animator(Opening) { RealTime = true });
         return root;
     }
 
@@ -101,7 +101,7 @@ public static class BoardPreviewTemplate
         Action[] checks = [page.CheckInfo, page.CheckLoot, page.CheckMapInfo];
         for (var i = 0; i < titles.Length; i++)
         {
-            var tab = Tab(panel.Node, "Option" + i, titles[i], new Vector2(-300 + 220 * i, PageSize.Y / 2 + 22));
+            var tab = Tab(panel.Node, "Option" + i, titles[i], new Vector2(220 * (i - 1), PageSize.Y / 2 + 22));
             var check = checks[i];
             tab.Node.GetComponent<Button>()!.Clicked += () =>
             {
@@ -157,7 +157,10 @@ public static class BoardPreviewTemplate
         page.text_SenarioState = Line(map, "text_SenarioState", 34, new Vector2(0, 200), new Vector2(940, 50), TextAlign.MiddleLeft);
         page.text_SenarioState.Bold = true;
         page.text_SenarioInfo = Line(map, "text_SenarioInfo", 28, new Vector2(0, 20), new Vector2(940, 280), TextAlign.UpperLeft);
-        page.text_SunFallTime = Line(map, "text_SunFallTime", 28, new Vector2(0, -160), new Vector2(940, 44), TextAlign.MiddleLeft);
+        var sun = CardChooseTemplate.Picture(map, "Sun", null, new Vector2(-440, -160), new Vector2(60, 60));
+        sun.Sprite = Resources.LoadSprite(CardBankTemplate.SunSprite);
+        sun.RaycastTarget = false;
+        page.text_SunFallTime = Line(map, "text_SunFallTime", 28, new Vector2(40, -160), new Vector2(860, 44), TextAlign.MiddleLeft);
         page.text_SunFallTime.Color = theme.VermilionDark;
 
         canvas.Node.AddComponent(new Animator(PageOpening) { RealTime = true });

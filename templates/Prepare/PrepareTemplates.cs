@@ -83,7 +83,7 @@ public static class PrepareTemplates
         BuildPropSlots(sheet, prepare);
 
         prepare.tip_FastChoose = HintedButton(side.Node, "SeedChoose", "选择植物", 300, prepare, prepare.SeedChoose, "tip_FastChoose", "点击卡槽也能选择植物");
-        prepare.tip_BoardPreview = HintedButton(side.Node, "BoardPreview", "关卡预览", 420, prepare, prepare.BoardPreview, "tip_BoardPreview", "先看看本关会来哪些僵尸");
+        prepare.tip_BoardPreview = HintedButton(side.Node, "BoardPreview", "关卡预览", 420, prepare, prepare.BoardPreview, "tip_BoardPreview", "看看本关的僵尸");
         var start = Ui.Button(side.Node, "GameStart", "开始战斗", null);
         start.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), BigButton, new Vector2(0, 200));
         start.Clicked += prepare.ButtonBleep;

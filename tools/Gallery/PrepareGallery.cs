@@ -64,7 +64,7 @@ static class PrepareGallery
             new Loot { suppliesID = 2, quantity = 2, probability = 1 },
             new Loot { suppliesID = 3, quantity = 5, probability = 1 },
             new Loot { suppliesID = 5, quantity = 1, probability = 0.3f },
-            new Loot { suppliesID = 7, quantity = 1, probability = 0.2f },
+            new Loot { suppliesID = 4, quantity = 1, probability = 0.2f },
         ];
         prepare.BoardPreview();
         yield return ("preview-start", () => { });

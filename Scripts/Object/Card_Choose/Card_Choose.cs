@@ -91,7 +91,8 @@ public partial class Card_Choose
             if (graphic.Exists()) graphic.Node.SetActive(false);
         ShowMark(false);
         // An empty slot is only the card's faded outline.
-        if (background.Exists()) background.Color = Color.White.WithAlpha(EmptySlotAlpha);
+        foreach (var picture in (Image?[])[background, dataBackground, foreground])
+            if (picture.Exists()) picture.Color = Color.White.WithAlpha(EmptySlotAlpha);
     }
 
     /// <summary>A slot beyond the profile's card slots.</summary>
