@@ -11,6 +11,8 @@ public partial class MouseManager
         if (PrepareUIController.Instance?.boardPreview is not { } preview || !preview.Exists() || !preview.Node.ActiveInHierarchy) return null;
         if (preview.AlmanacShown()) return null;
         if (preview.boardInfoPage.Exists() && preview.boardInfoPage.Node.ActiveInHierarchy) return null;
+        // A control of the preview over a zombie takes the pointer itself.
+        if (EventSystem.Current?.HoveredGraphic is { } widget && widget.Exists()) return null;
         return preview;
     }
 

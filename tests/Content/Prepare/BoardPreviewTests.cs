@@ -264,6 +264,21 @@ public sealed class BoardPreviewTests : IDisposable
         Assert.Contains(host.LogLines, l => l.Text == "加载图鉴预制件失败");
         Assert.True(Preview.Node.ActiveInHierarchy);
 
+        // A control over a zombie takes the click itself.
+        var button = EventSystem.FindByName("button_nextWave")!;
+        var under = Camera.Main.ScreenToWorld(EventSystem.ScreenCenter(button));
+        zombie.Node.Position = under with { Y = under.Y - 40, Z = 0 };
+        (zombie.fX, zombie.fY) = (under.X, under.Y - 40);
+        host.LogLines.Clear();
+        var at = EventSystem.ScreenCenter(button);
+        Input.QueuePointer(at);
+        Input.QueueButton(MouseButton.Left, true, at);
+        host.Step();
+        Assert.DoesNotContain(host.LogLines, l => l.Text == "加载图鉴预制件失败");
+        Input.QueueButton(MouseButton.Left, false, at);
+        host.Step();
+        Assert.NotEqual(0, Preview.wave);
+
         var preview = Preview;
         host.ClickWidget("返回");
         host.ClickWidget("开始战斗");
