@@ -6,7 +6,7 @@ namespace Kelmo.Tests.Content.Prepare;
 /// <summary>The screens round a battle, driven by synthetic input on the real templates: the prepare
 /// screen with its teams and props, the seed chooser, the battle the start button makes, and the
 /// settlement after a win.</summary>
-public sealed class PrepareFlowTests : IDisposable
+public sealed partial class PrepareFlowTests : IDisposable
 {
     const string SceneName = "PrepareFlow";
     readonly TestHost host = new();
@@ -52,6 +52,7 @@ public sealed class PrepareFlowTests : IDisposable
     {
         BoardManager.Instance = null;
         PrepareUIController.Instance = null;
+        AlmanacUIController.Instance = null;
         GlobalStaticVars.BoardProbe = null;
         host.Dispose();
     }
