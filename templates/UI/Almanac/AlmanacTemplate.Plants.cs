@@ -42,7 +42,7 @@ public static partial class AlmanacTemplate
         foreach (var arrow in (Button[])[previous, next]) arrow.Clicked += () => WindowTemplates.PlayButtonClip(ButtonClip.tap);
         pager.Arrows = (previous, next);
         var page = Ui.Label(panel.Node, "PageNumber", "", 28);
-        page.RectTransform.Place(new Vector2(1, 1), new Vector2(200, 36), new Vector2(-130, 28));
+        page.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(120, 30), new Vector2(0, 16));
         page.Color = Theme.Current.Ink.WithAlpha(0.7f);
         pager.PageText = page;
         Back(list, "button_ReturnHome", almanac.ReturnHome);

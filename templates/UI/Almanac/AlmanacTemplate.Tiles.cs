@@ -41,7 +41,7 @@ public static partial class AlmanacTemplate
         portrait.RaycastTarget = false;
         tile.questionMark = Picture(root, "questionMark", "QuestionMark", new Vector2(0, 14), new Vector2(50, 76));
         tile.questionMark.RaycastTarget = false;
-        tile.checkMark = Picture(root, "checkMark", "CheckMark", Vector2.Zero, TileSize + new Vector2(26, 22));
+        tile.checkMark = Picture(root, "checkMark", "CheckMark", Vector2.Zero, TileSize + new Vector2(12, 10));
         tile.checkMark.RaycastTarget = false;
         tile.checkMark.Node.SetActive(false);
         var button = MainMenuTemplate.PictureButton(frame, () => { if (tile.button is { Enabled: true, Interactable: true }) PlayHover(); });

@@ -101,7 +101,7 @@ public static partial class AlmanacTemplate
         for (var i = 0; i < tabs.Length; i++)
         {
             var tab = WindowTemplates.SoundedButton(card, tabs[i].Name, tabs[i].Label, tabs[i].Open, ButtonClip.tap);
-            tab.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(160, 60), new Vector2(-255 + 170 * i, 40));
+            tab.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(166, 60), new Vector2(-255 + 170 * i, 40));
             buttons[i] = tab;
         }
         (detail.button_zombie, detail.button_armor1, detail.button_armor2, detail.button_otherInfo) = (buttons[0], buttons[1], buttons[2], buttons[3]);

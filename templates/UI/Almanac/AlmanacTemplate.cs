@@ -29,6 +29,9 @@ public static partial class AlmanacTemplate
             .To("Shown", exitTime: 1)
         .State("Shown", Clip.Still().Move(OpenGroup, (0, 0, 0)));
 
+    // The colours at the edges of the backdrop picture.
+    static readonly Color Sand = new(0.953f, 0.851f, 0.643f, 1), Meadow = new(0.373f, 0.682f, 0.306f, 1);
+
     static readonly Vector2 BookSize = new(352, 392), BackButton = new(170, 64);
 
     internal static void Register()
@@ -46,9 +49,16 @@ public static partial class AlmanacTemplate
         var almanac = new AlmanacUIController { canvas = canvas };
 
         // An opaque ground over the whole window that swallows the pointer, then the paper backdrop.
-        var ground = Ui.Image(root, "Ground", null, Theme.Current.PaperDeep);
+        var ground = Ui.Image(root, "Ground", null, Sand);
         ground.RectTransform.Stretch();
         ground.Node.AddComponent<Blocker>();
+        // The backdrop's meadow runs on under a window wider than the picture.
+        var meadow = Ui.Image(root, "Meadow", null, Meadow);
+        meadow.RectTransform.AnchorMin = Vector2.Zero;
+        meadow.RectTransform.AnchorMax = new Vector2(1, 0);
+        meadow.RectTransform.Pivot = new Vector2(0.5f, 0);
+        meadow.RectTransform.SizeDelta = new Vector2(0, 180);
+        meadow.RaycastTarget = false;
         var backdrop = Picture(root, "Backdrop", null, Vector2.Zero, new Vector2(1920, 1080));
         backdrop.Sprite = Resources.LoadSprite(CardChooseTemplate.Sheet + "Backdrop");
         backdrop.RaycastTarget = false;
