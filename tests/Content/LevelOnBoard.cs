@@ -35,11 +35,15 @@ sealed class LevelOnBoard : IDisposable
             saves.InitializeSave(saves.playerSave);
             made = saves.playerSave;
             profile?.Invoke(made);
-            BoardStart.straightIntoBattle = true;
+            Kelmo.Tests.Support.FirstLevel.TakeEveryProp(made);
             GlobalStaticVars.EnterBoard(mode, level, config);
         });
         Host.Engine.Start(SceneName);
+        // The prepare screen comes first, and its start button makes the battle.
+        Host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } prepare && prepare.Exists());
         Host.Step(2);
+        BoardManager.Instance!.prepareUIController!.GameStart();
+        Host.Step();
         Board = BoardManager.Instance!.board!;
         Profile = made!;
     }
