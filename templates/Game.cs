@@ -34,5 +34,6 @@ public static class Game
         MainMenuTemplate.Register();
         MainMenuScene.Register();
         HudTemplates.Register();
+        AlmanacTemplate.Register();
     }
 }

@@ -36,6 +36,7 @@ static class BoardScene
     {
         BoardManager.Instance = null;
         PrepareUIController.Instance = null;
+        AlmanacUIController.Instance = null;
         GlobalStaticVars.BoardProbe = null;
         host.Dispose();
     }

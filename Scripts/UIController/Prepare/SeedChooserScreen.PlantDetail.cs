@@ -33,6 +33,8 @@ public partial class SeedChooserScreen
         /// <summary>Pairs of name and text for talents 1 to 3.</summary>
         public List<Text> talentTexts = [];
         public Node? talentText;
+        /// <summary>Opens the almanac on the plant shown.</summary>
+        public Node? button_Almanac;
 
         /// <summary>Shows a card, or empties the panel.</summary>
         public void Awake(Card_Choose? card)
@@ -44,7 +46,7 @@ public partial class SeedChooserScreen
             if (card?.plantSave is null)
             {
                 card_Choose = null;
-                foreach (var block in (Node?[])[skillText, skillBank, characteristicText, talentText])
+                foreach (var block in (Node?[])[button_Almanac, skillText, skillBank, characteristicText, talentText])
                     if (block.Exists()) block.SetActive(false);
                 foreach (var button in skillButton)
                 {
@@ -59,6 +61,7 @@ public partial class SeedChooserScreen
             LoadPlantData();
             foreach (var row in dataUIControllers) row.Awake(true);
             ShowTabs(true);
+            SetShown(button_Almanac, true);
         }
 
         void LoadPlantData()
