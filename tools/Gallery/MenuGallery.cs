@@ -54,6 +54,7 @@ static class MenuGallery
         main.warehouse!.CheckSupplies(profile.supplies[4]);
         yield return ("warehouse", () => { });
         main.warehouse.ReturnMain();
+        foreach (var picture in PlantPageGallery.Pictures(profile, step)) yield return picture;
         var rename = Window_I.PopupNewWindow(Window_I.Rename, main.Node.Parent);
         step(2);
         yield return ("rename-refused", () =>

@@ -181,10 +181,11 @@ public partial class Almanac_PlantDetail : Component
         if (scrollView.Exists()) scrollView.Enabled = true;
     }
 
+    // On real time, like the page's animations, so the slide ends while the game is paused too.
     protected override void OnFrame()
     {
         if (animtion_time <= 0) return;
-        animtion_time -= Time.DeltaTime;
+        animtion_time -= Time.UnscaledDeltaTime;
         if (scrollView.Exists()) scrollView.Offset = Math.Clamp(4 * animtion_time, 0, 1) * animtion_contentStartY;
     }
 

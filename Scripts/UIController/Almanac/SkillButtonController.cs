@@ -42,10 +42,11 @@ public class SkillButtonController : Component
 
     public void LoadSprite(Sprite? logo, bool isLocked)
     {
+        // An open skill without a logo among the skills' icons shows the slot's bare seal back.
         if (image_logo.Exists())
         {
             image_logo.Sprite = logo;
-            image_logo.Node.SetActive(!isLocked || logo is not null);
+            image_logo.Node.SetActive(logo is not null);
         }
         SetUsable(!isLocked);
         Show(image_lock, isLocked);

@@ -15,7 +15,7 @@ public static partial class PlantPageTemplate
         var panel = Ui.Panel(side, "InfoPanel");
         panel.RectTransform.Place(new Vector2(0.5f, 0.5f), InfoSize, new Vector2(600, -40));
         var scroll = Ui.ScrollView(panel.Node, "scrollView");
-        scroll.Node.Require<RectTransform>().Stretch(24, 24, 24, 24);
+        scroll.Node.Require<RectTransform>().Stretch(24, 84, 24, 24);
         scroll.Content.SizeDelta = new Vector2(scroll.Content.SizeDelta.X, SheetHeight);
         page.scrollView = scroll;
         page.scrollViewContent = scroll.Content.Node;
@@ -56,7 +56,13 @@ public static partial class PlantPageTemplate
         skills.hourglass = DetailIcon(holder, "hourglass", "Hourglass", -250, 252);
         skills.ammo = DetailIcon(holder, "ammo", "Ammo", -250, 252);
         skills.text_ChargeLayer = SheetText(holder, "text_ChargeLayer", 24, 236, 32, 200, 150, TextAlign.MiddleRight);
-        skills.description = SheetText(holder, "description", 24, 276, 150, align: TextAlign.UpperLeft);
+        // The level values are coloured bright, so the description lies on an ink plate.
+        var plate = Ui.Image(holder, "DescriptionPlate", "field", Theme.Current.Ink);
+        plate.Color = Theme.Current.Ink.WithAlpha(0.88f);
+        plate.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(SheetWidth, 150), new Vector2(0, -274));
+        plate.RaycastTarget = false;
+        skills.description = SheetText(plate.Node, "description", 24, 10, 130, 0, SheetWidth - 28, TextAlign.UpperLeft);
+        skills.description.Color = Theme.Current.Paper;
         var kinds = Ui.Image(holder, "Kinds", "field", Theme.Current.Paper);
         kinds.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(SheetWidth, 46), new Vector2(0, -434));
         kinds.RaycastTarget = false;
@@ -155,7 +161,8 @@ public static partial class PlantPageTemplate
         talents.talentDescription.Fit = TextFit.BestFit;
 
         var tip = Ui.Image(panel, "tip_new", "field", Theme.Current.Vermilion);
-        tip.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(260, 48), new Vector2(0, 30));
+        tip.Color = Theme.Current.Vermilion;
+        tip.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(260, 48), new Vector2(0, 26));
         tip.RaycastTarget = false;
         var words = Ui.Label(tip.Node, "Text", "下方有新天赋", 24);
         words.RectTransform.Stretch(6);
