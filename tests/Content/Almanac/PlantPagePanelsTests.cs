@@ -94,3 +94,33 @@ public class PlantPagePanelsTests
         Assert.Contains(host.LogLines, l => l.Text.Contains("7号植物"));
     }
 }
+
+public class PlantPagePauseTests
+{
+    [Fact]
+    public void With_the_game_paused_the_cost_drawer_still_opens_and_the_sheet_slides_back_to_its_top()
+    {
+        using var host = MenuHost.WithProfile();
+        var page = Open(host, Plant(order: 0, level: 2));
+        page.scrollView!.Offset = 200;
+        host.Step();
+        Time.TimeScale = 0;
+        try
+        {
+            var drawer = EventSystem.FindByName(Kelmo.Content.PlantPageTemplate.Costs)!;
+            Assert.Equal(0, drawer.LocalScale.X);
+            host.ClickWidget("nextLevel");
+            host.Step(60);
+            Assert.Equal(1, drawer.LocalScale.X, 3);
+            Assert.Equal(0, page.scrollView.Offset, 3);
+            host.ClickWidget("lastLevel");
+            host.Step(60);
+            Assert.Equal(0, drawer.LocalScale.X, 3);
+            Assert.True(page.scrollView.Enabled);
+        }
+        finally
+        {
+            Time.TimeScale = 1;
+        }
+    }
+}
