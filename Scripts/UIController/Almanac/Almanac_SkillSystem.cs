@@ -28,6 +28,7 @@ public class Almanac_SkillSystem : Component
     public void LoadData(PlantSave plantSave)
     {
         this.plantSave = plantSave;
+        ClearTexts();
         for (var i = 0; i < skillButtonControllers.Count; i++)
         {
             var button = skillButtonControllers[i];
@@ -75,6 +76,16 @@ public class Almanac_SkillSystem : Component
             text_ChargeLayer.Node.SetActive(skill.maxChargedLayer > 1);
             text_ChargeLayer.Value = skill.maxChargedLayer.ToString("可储存0次", CultureInfo.InvariantCulture);
         }
+    }
+
+    // A plant whose default slot is locked selects nothing, so the last plant's skill must not stay shown.
+    void ClearTexts()
+    {
+        foreach (var text in (Text?[])[title, description, duration, text_Charge, text_ChargeType, text_TriggerType])
+            if (text.Exists()) text.Value = "";
+        if (text_ChargeLayer.Exists()) text_ChargeLayer.Node.SetActive(false);
+        Show(hourglass, false);
+        Show(ammo, false);
     }
 
     void ShowSkill(Skill skill, Color colour) => UpdateSkillTexts(skill, colour.R, colour.G, colour.B, colour.A);

@@ -124,3 +124,26 @@ public class PlantPagePauseTests
         }
     }
 }
+
+public class PlantPageModelTests
+{
+    [Fact]
+    public void Every_plant_kind_stands_on_the_page_and_lives_there_without_fault()
+    {
+        using var host = MenuHost.WithProfile();
+        var page = Open(host, Plant());
+        foreach (var kind in Enum.GetValues<PlantType>().Where(k => k >= 0))
+        {
+            page.LoadPlant((int)kind);
+            host.Step(20);
+            Assert.True(page.plant.Exists(), kind.ToString());
+            Assert.Equal(page.plantPot, page.plant.Node.Parent);
+        }
+        Assert.Single(page.plantPot!.Children);
+        // A kind with no template leaves the pot empty and says so.
+        page.LoadPlant((int)PlantType.Null);
+        host.Step();
+        Assert.Empty(page.plantPot.Children);
+        Assert.Contains(host.LogLines, l => l.Text == "加载植物预制件失败");
+    }
+}

@@ -120,5 +120,11 @@ public class SkillUpTests
         Assert.Equal(0, skills.previewSkillID);
         Assert.Equal("穿心一击", skills.title.Value);
         Assert.Equal(1f, second.image_lock.Color.A, 3);
+
+        // Another plant with no open skill shows none of this one's texts.
+        var sunflower = Profile.plantSaves.Find(p => p.ID == 1) ?? MenuHost.Saves.InitializeNewPlantSave(1)!;
+        page.LoadPlantSave(sunflower);
+        Assert.Equal("", skills.title.Value);
+        Assert.Equal("", skills.description!.Value);
     }
 }
