@@ -7,9 +7,12 @@ namespace Kelmo.Content;
 // upgrade buttons, and the cost drawer with the purse and the price.
 public static partial class PlantPageTemplate
 {
-    // The rows, in the page's order: key and the value that fills the first band.
-    static readonly (string Key, float Cup)[] StatRows =
-        [("HP", 300), ("ATK", 20), ("ARM", 10), ("DEF", 10), ("ATI", 1), ("SP", 1), ("CD", 1)];
+    // The rows, in the page's order: key, the value that fills the first band, and the row's icon.
+    static readonly (string Key, float Cup, string Icon)[] StatRows =
+    [
+        ("HP", 300, Sheet + "StatHP"), ("ATK", 20, Sheet + "StatATK"), ("ARM", 10, Sheet + "StatARM"), ("DEF", 10, Sheet + "StatDEF"),
+        ("ATI", 1, "sprites/UI/DetailPage/Hourglass"), ("SP", 1, "sprites/Project/Sun"), ("CD", 1, Sheet + "StatCD"),
+    ];
 
     const float RowTop = 330, RowStep = 56;
 
@@ -20,22 +23,30 @@ public static partial class PlantPageTemplate
         var p = panel.Node;
         var title = Words(p, "Title", "属性", 40, new Vector2(0, 400), new Vector2(300, 56));
         title.Color = Theme.Current.VermilionDark;
-        for (var i = 0; i < StatRows.Length; i++) page.plantDataUIControllers.Add(StatRow(p, StatRows[i].Key, StatRows[i].Cup, RowTop - RowStep * i));
+        for (var i = 0; i < StatRows.Length; i++)
+        {
+            var (key, cup, icon) = StatRows[i];
+            page.plantDataUIControllers.Add(StatRow(p, key, cup, icon, RowTop - RowStep * i));
+        }
         BuildLevelSelector(p, page);
         BuildOrderButtons(p, page);
         BuildCosts(p, page);
     }
 
-    static PlantDataUIController StatRow(Node panel, string key, float cup, float y)
+    static PlantDataUIController StatRow(Node panel, string key, float cup, string icon, float y)
     {
         var row = Ui.Node(panel, key);
         row.Place(new Vector2(0.5f, 0.5f), new Vector2(540, 48), new Vector2(0, y));
         var data = row.Node.AddComponent(new PlantDataUIController { cup = cup });
+        data.logo = Ui.Image(row.Node, "logo", null, Color.White, ImageType.Simple);
+        data.logo.Sprite = Resources.LoadSprite(icon);
+        data.logo.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(38, 38), new Vector2(0, 0));
+        data.logo.RaycastTarget = false;
         data.text = Ui.Label(row.Node, "text", "", 26, TextAlign.MiddleLeft);
-        data.text.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(230, 44), new Vector2(4, 0));
+        data.text.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(200, 44), new Vector2(46, 0));
         data.text.Fit = TextFit.BestFit;
         var track = Ui.Image(row.Node, "Track", "bar_track", Theme.Current.Ink);
-        track.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(180, 22), new Vector2(236, 0));
+        track.RectTransform.Place(new Vector2(0, 0.5f), new Vector2(170, 22), new Vector2(250, 0));
         track.RaycastTarget = false;
         data.strip0 = Strip(track.Node, "strip0");
         data.strip1 = Strip(track.Node, "strip1");
