@@ -8,7 +8,7 @@ namespace Kelmo;
 public partial class SeedChooserScreen
 {
     /// <summary>The detail panel of the chooser.</summary>
-    public class PlantDetail
+    public partial class PlantDetail
     {
         /// <summary>Talent slots a plant shows.</summary>
         public const int Talents = 3;
@@ -38,6 +38,7 @@ public partial class SeedChooserScreen
         public void Awake(Card_Choose? card)
         {
             foreach (var row in dataUIControllers) row.Awake(false);
+            ShowTabs(false);
             if (plantName.Exists()) plantName.Value = "NaN";
             card_Choose = card;
             if (card?.plantSave is null)
@@ -57,8 +58,7 @@ public partial class SeedChooserScreen
             }
             LoadPlantData();
             foreach (var row in dataUIControllers) row.Awake(true);
-            foreach (var block in (Node?[])[skillText, skillBank, characteristicText, talentText])
-                if (block.Exists()) block.SetActive(true);
+            ShowTabs(true);
         }
 
         void LoadPlantData()
@@ -86,6 +86,7 @@ public partial class SeedChooserScreen
                 if (ChildText(button, LevelChild) is { } level) level.Value = "Lv." + plant.skillLevel.ToString(CultureInfo.InvariantCulture);
                 Show(button, LevelChild, usable);
             }
+            PressFirstUsableTab();
         }
 
         /// <summary>Selects skill 1 to 3 of the shown plant: it goes into battle with the card and into the team.</summary>
