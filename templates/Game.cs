@@ -35,5 +35,6 @@ public static class Game
         MainMenuScene.Register();
         HudTemplates.Register();
         AlmanacTemplate.Register();
+        PlantPageTemplate.Register();
     }
 }
