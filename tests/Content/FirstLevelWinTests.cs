@@ -93,7 +93,7 @@ public sealed class FirstLevelWinTests
     {
         var host = new TestHost();
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host, 1f / fps);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true }, seconds: 1f / fps, maxFrames: 60 * fps);
         return (host, BoardManager.Instance!.board!);
     }

@@ -10,41 +10,32 @@ public partial class MainUIController
 
     Save? Profile => savesManager?.playerSave;
 
-    /// <summary>The adventure: its screen when there is one; until the mode screens exist the
-    /// button goes straight into the profile's next adventure level.</summary>
+    /// <summary>The adventure sign: the adventure screen, its mode buttons opened or locked for the
+    /// current profile.</summary>
     public void AdventureButtonOnClick()
     {
-        if (adventure.Exists())
-        {
-            ShowAdventure();
-            return;
-        }
-        if (Profile is { } save) GlobalStaticVars.EnterBoard(ChallengeType.Adventure, save.adventureLevel, null);
-    }
-
-    // The mode screens' own lists come with them; reopening a mode shows what there is.
-    void ShowAdventure()
-    {
-        if (!adventure.Exists()) return;
         PlayBGM(ScreenMusic);
-        adventure.SetActive(true);
+        if (!adventure.Exists()) return;
+        adventure.Node.SetActive(true);
+        adventure.Node.GetComponent<Animator>()?.PlayFirstState();
+        adventure.TestLocked();
     }
 
-    /// <summary>Opens the almanac, making it on first use.</summary>
+    /// <summary>Opens the almanac on the current profile, making it on first use.</summary>
     public void AlmanacOnclick()
     {
-        if (almanac.Exists())
+        if (!almanac.Exists())
         {
-            PlayBGM(ScreenMusic);
-            almanac.Node.SetActive(true);
-            return;
+            if (ResourceManager.prefab_Almanac is null)
+            {
+                Log.Info("图鉴预制件加载失败");
+                return;
+            }
+            almanac = AlmanacUIController.GetAlmanac();
+            if (almanac is null) return;
         }
-        if (ResourceManager.prefab_Almanac is not { } template)
-        {
-            Log.Info("图鉴预制件加载失败");
-            return;
-        }
-        almanac = template.Instantiate(WindowParent).GetComponent<AlmanacUIController>();
+        almanac.Show();
+        almanac.playerSave = Profile;
         PlayBGM(ScreenMusic);
     }
 
