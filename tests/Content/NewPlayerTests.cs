@@ -5,8 +5,9 @@ using Kelmo.Tests.Support;
 namespace Kelmo.Tests.Content;
 
 /// <summary>A new player's first session through synthetic input alone, from an empty profile folder:
-/// a Chinese name, the team and a prop, the first level won, the loot taken and seen in the warehouse,
-/// the options changed, and after quitting and starting again everything is still there.</summary>
+/// a Chinese name, the adventure, the team and a prop, the level's preview, the first level won, the
+/// loot taken and seen in the warehouse, the options changed, and after quitting and starting again
+/// everything is still there.</summary>
 public class NewPlayerTests
 {
     const string Name = "村长小葵";
@@ -29,6 +30,9 @@ public class NewPlayerTests
             Assert.Equal(Name, MenuHost.Saves.playerSave!.playerName);
 
             host.ClickWidget("button_Adventure");
+            host.Step(40);
+            var adventure = MainUIController.instance!.adventure!.modeButtons.Single(b => b.challengeType == ChallengeType.Adventure);
+            ClickNode(host, adventure.button!.Node);
             host.StepUntil(() => PrepareUIController.Instance.Exists() && PrepareUIController.Instance.Node.ActiveInHierarchy);
             host.Step(30);
             var prepare = PrepareUIController.Instance!;
@@ -40,6 +44,13 @@ public class NewPlayerTests
             var props = prepare.propChooseSystem;
             ClickNode(host, props.prop_s[0].node!);
             ClickNode(host, props.prop_ChooseList[0].Node!);
+            // A look at the level first: the preview glides over the ground, and back.
+            host.ClickWidget("关卡预览");
+            host.Step(200);
+            Assert.True(prepare.boardPreview!.Node.ActiveInHierarchy);
+            host.ClickWidget("返回");
+            host.Step(30);
+            Assert.True(prepare.Node.ActiveInHierarchy);
             host.ClickWidget("开始战斗");
             host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
 
@@ -63,7 +74,10 @@ public class NewPlayerTests
             host.Step(30);
             host.ClickWidget("ReturnMain");
             host.StepUntil(() => Scenes.Active.Name == Window_Q.MainMenuScene && MainUIController.instance.Exists());
-            host.Step(30);
+            host.Step(40);
+            // The menu comes back on the adventure's screen, the way the player left it.
+            host.ClickWidget("button_AdventureBack");
+            host.Step(40);
             host.ClickWidget("button_Warehouse");
             host.Step(30);
             var warehouse = MainUIController.instance!.warehouse!;
@@ -72,9 +86,10 @@ public class NewPlayerTests
             var materials = loot.Where(s => s.ID is not (Loot.PlantSuppliesID or Loot.PropSuppliesID)).ToList();
             Assert.All(materials, stack => Assert.Contains(warehouse.suppliesItemList, item => item.supplies!.ID == stack.ID));
 
-            // The options: the music down to a quarter.
             host.ClickWidget("button_WarehouseBack");
             host.Step(30);
+
+            // The options: the music down to a quarter.
             host.ClickWidget("button_Options");
             host.Step(30);
             var options = MainUIController.instance!.optionsMenu!.Require<OptionsMenu_UIController>();

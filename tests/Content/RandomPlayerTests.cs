@@ -23,23 +23,41 @@ public class RandomPlayerTests
     ];
     static readonly string[] Words = ["小葵", "村长", "abc", "<b>豆</b>", "一二三四五六七八九十一二三四五六七八九十", " "];
 
-    [Theory]
-    [InlineData(7)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_random_player_meets_no_fault_and_no_dead_end(int seed)
+    [Fact]
+    public void Random_players_meet_no_fault_and_no_dead_end_and_reach_every_screen()
+    {
+        var seen = new HashSet<string>();
+        foreach (var seed in Seeds) Play(seed, seen);
+        // Between them the players find the way to every screen a new profile opens, and into battle.
+        string[] reached =
+        [
+            "MainMenu AdventureScreen", "MainMenu AlmanacUIController", "MainMenu WarehouseUIController", "MainMenu OptionsMenu_UIController",
+            "Board PrepareUIController", "Board SeedChooserScreen", "Board BoardPreview", "Board battle", "Board battle OptionsMenu_UIController",
+            "restart",
+        ];
+        foreach (var screen in reached) Assert.Contains(seen, s => s.StartsWith(screen, StringComparison.Ordinal));
+    }
+
+    static readonly int[] Seeds = [2, 3, 7, 11];
+
+    static void Play(int seed, HashSet<string> seen)
     {
         var host = MenuHost.Start();
         var random = new Random(seed);
         var (width, height) = host.Window.PixelSize;
         var idle = 0;
-        var seen = new HashSet<string>();
         for (var action = 0; action < Actions; action++)
         {
             var targets = Clickable(host);
             idle = targets.Count == 0 ? idle + 1 : 0;
             Assert.True(idle < DeadEndActions, $"seed {seed}, action {action}: nothing to press on {Describe()}");
             seen.Add(Describe());
+            // A new player watches a level's countdown more than not.
+            if (BoardManager.Instance?.board is { gameStart: false } counting && counting.Exists() && random.Next(3) > 0)
+            {
+                host.Step(60);
+                continue;
+            }
             var roll = random.NextDouble();
             if (roll < 0.6 && targets.Count > 0) host.Click(EventSystem.ScreenCenter(targets[random.Next(targets.Count)]));
             else if (roll < 0.7) host.Click(new Vector2(random.Next(width), random.Next(height)), random.Next(5) == 0 ? MouseButton.Right : MouseButton.Left);
@@ -53,13 +71,19 @@ public class RandomPlayerTests
             // The player quit: the game starts again on the same profiles.
             var saved = Path.Combine(host.SavesFolder, MenuHost.ProfileFile);
             var profiles = File.Exists(saved) ? File.ReadAllText(saved) : null;
-            host.Dispose();
+            Leave(host);
             host = MenuHost.Start(profiles);
             seen.Add("restart");
         }
+        Leave(host);
+    }
+
+    static void Leave(TestHost host)
+    {
+        BoardManager.Instance = null;
+        AlmanacUIController.Instance = null;
+        GlobalStaticVars.BoardProbe = null;
         host.Dispose();
-        // The seeds are chosen so that each player finds the way from the menu into a battle.
-        Assert.Contains("Board battle", seen);
     }
 
     static void Drag(TestHost host, Vector2 from, Vector2 to)
@@ -100,5 +124,19 @@ public class RandomPlayerTests
         return false;
     }
 
-    static string Describe() => Scenes.Active.Name + (BoardManager.Instance?.board is { } board && board.Exists() ? (board.gameStart ? " battle" : " board") : "");
+    // The screens worth telling apart: those a player reaches from the menu, and the battle's states.
+    static readonly Type[] Screens =
+    [
+        typeof(AdventureScreen), typeof(AdventureHardScreen), typeof(RescueScreen), typeof(ChallengeScreen),
+        typeof(AlmanacUIController), typeof(WarehouseUIController), typeof(PrepareUIController), typeof(SeedChooserScreen),
+        typeof(BoardPreview), typeof(OptionsMenu_UIController),
+    ];
+
+    static string Describe()
+    {
+        var shown = Screens.Where(type => Scenes.Active.Roots.Any(root => root.GetComponentsInChildren<Component>()
+            .Any(c => c.GetType() == type && c.Exists() && c.Node.ActiveInHierarchy))).Select(type => type.Name);
+        var board = BoardManager.Instance?.board is { } b && b.Exists() ? (b.gameStart ? " battle" : " board") : "";
+        return string.Join(" ", [Scenes.Active.Name + board, .. shown]);
+    }
 }

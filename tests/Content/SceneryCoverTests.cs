@@ -79,6 +79,9 @@ public class SceneryCoverTests
     {
         using var host = Menus.MenuHost.WithProfile();
         host.ClickWidget("button_Adventure");
+        host.Step(40);
+        var adventure = MainUIController.instance!.adventure!.modeButtons.Single(b => b.challengeType == ChallengeType.Adventure);
+        host.Click(EventSystem.ScreenCenter(adventure.button!.Node));
         host.StepUntil(() => PrepareUIController.Instance.Exists() && PrepareUIController.Instance.Node.ActiveInHierarchy);
         host.Resize(width, height);
         host.Step(2);
