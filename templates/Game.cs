@@ -35,5 +35,6 @@ public static class Game
         MainMenuTemplate.Register();
         MainMenuScene.Register();
         HudTemplates.Register();
+        AdministratorTemplate.Register();
     }
 }

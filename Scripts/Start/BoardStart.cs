@@ -31,6 +31,7 @@ public class BoardStart : Component
             if (straight) manager.LoadBoard();
             else MakeScreens(manager, mouse);
         }
+        MakeConsole();
         Node.Destroy();
     }
 
@@ -52,6 +53,15 @@ public class BoardStart : Component
         chooser.mouseManager = mouse;
         chooser.Ininitialize();
         chooser.Node.SetActive(false);
+    }
+
+    // The administrator console is there on every board, but takes part only for a profile with the key.
+    static void MakeConsole()
+    {
+        if (!Templates.Exists(GameStart.AdministratorPath)) return;
+        var console = Templates.Instantiate(GameStart.AdministratorPath);
+        if (console.GetComponent<Administrator>() is { } administrator) administrator.mode = Administrator.Closed;
+        if (!GlobalStaticVars.gKelmoApp.administratorMode) console.SetActive(false);
     }
 
     static T? Make<T>(string path) where T : class

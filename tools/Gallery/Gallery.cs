@@ -115,6 +115,24 @@ static class Gallery
                 Save(menu!, list, atlas, folder, $"menu-{name}-{width}x{height}");
             }
         }
+        foreach (var (width, height) in new[] { (1280, 720), (2960, 1440) })
+        {
+            Engine? menu = null;
+            void Hold(int frames)
+            {
+                for (var i = 0; i < frames; i++)
+                {
+                    window.PixelSize = (width, height);
+                    Step(menu!, list, 1);
+                }
+            }
+            foreach (var (name, show) in AdminGallery.Pictures(scene => menu = Start(assets, window, scene), Hold))
+            {
+                show();
+                Hold(30);
+                Save(menu!, list, atlas, folder, $"admin-{name}-{width}x{height}");
+            }
+        }
         Engine? prepare = null;
         foreach (var (name, show) in PrepareGallery.Pictures(scene => prepare = Start(assets, window, scene), frames => Step(prepare!, list, frames)))
         {
