@@ -22,6 +22,14 @@ public partial class Administrator
         }
         system0.skillDataList = SkillDataList.LoadSkillDataList();
         system0.skillDataList.Fixes();
+        // A skill file that holds text that does not read came back as a default table.
+        system0.unreadableSkillFiles.Clear();
+        for (var key = 0; key < system0.skillDataList.skillData.Count; key++)
+        {
+            var path = ResourceManager.GetSkillDataPath(key);
+            if (Files.Exists(path) && EditorInput.Read(path, DataJson.Compact.SkillData, out var broken) is null && broken)
+                system0.unreadableSkillFiles.Add(key);
+        }
     }
 
     /// <summary>Reads every zombie kind's catalogue record into the zombie panel.</summary>
@@ -39,6 +47,7 @@ public partial class Administrator
                 system1.unreadableFiles.Add(i);
         }
     }
+
 
     /// <summary>Reads the level to edit: the given battle's, else the board controller's, else the
     /// current profile's adventure level; a level without a file gets a new default configuration.</summary>

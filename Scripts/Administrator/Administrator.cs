@@ -92,6 +92,7 @@ public partial class Administrator : Component
             case PlantsMode:
                 ShowPanel(0);
                 Start_植物存档数据();
+                system0?.Start0();
                 break;
             case ZombiesMode:
                 ShowPanel(1);

@@ -77,6 +77,17 @@ public sealed class EditorInput
         field.FocusLost += QuitHighlightInputField;
     }
 
+    /// <summary>
+    /// The row a panel shows when asked for <paramref name="id"/>: that row; for an ID beyond the rows
+    /// (or a row the file left empty), the row shown now; -1, to clear the panel, for a negative ID or
+    /// when nothing is shown.
+    /// </summary>
+    public static int Target<T>(IReadOnlyList<T?> rows, int id, int shown) where T : class
+    {
+        if (id >= 0 && (id >= rows.Count || rows[id] is null)) id = shown;
+        return id >= 0 && id < rows.Count && rows[id] is not null ? id : -1;
+    }
+
     /// <summary>Shows a value in a field (the field may be missing) and sets whether it takes input.</summary>
     public static void Show(InputField? field, string text, bool interactable = true)
     {

@@ -61,8 +61,8 @@ public class System1 : EditorPanel
     /// the record shown.</summary>
     public void LoadZombieInfo(int zombieID)
     {
-        if (zombieID >= zombieInfos.Count && zombieID >= 0) zombieID = this.zombieID;
-        if (zombieID < 0 || zombieID >= zombieInfos.Count)
+        zombieID = EditorInput.Target(zombieInfos, zombieID, this.zombieID);
+        if (zombieID < 0)
         {
             Clear();
             return;

@@ -48,8 +48,8 @@ public class System3 : EditorPanel
     /// row the file left empty) keeps what is shown.</summary>
     public void LoadSuppliesInfo(int suppliesID)
     {
-        if (suppliesID >= 0 && (suppliesID >= Rows.Count || Rows[suppliesID] is null)) suppliesID = this.suppliesID;
-        if (suppliesID < 0 || suppliesID >= Rows.Count)
+        suppliesID = EditorInput.Target(Rows, suppliesID, this.suppliesID);
+        if (suppliesID < 0)
         {
             Clear();
             return;

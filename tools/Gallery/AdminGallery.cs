@@ -26,7 +26,21 @@ static class AdminGallery
         step(2);
         var console = Administrator.Instance!;
         yield return ("menu", () => console.Start_Mode(Administrator.Menu));
-        yield return ("plants", () => console.Start_Mode(Administrator.PlantsMode));
+        yield return ("plants", () =>
+        {
+            console.Start_Mode(Administrator.PlantsMode);
+            console.system0!.LoadPlantData(0);
+        }
+        );
+        var tabs = console.system0!.Node.GetComponentInChildren<Content.PanelTabs>()!;
+        yield return ("plants-orders", () => tabs.Show(1));
+        yield return ("plants-skills", () =>
+        {
+            tabs.Show(2);
+            console.system0!.LoadSkillData(1);
+        }
+        );
+        yield return ("plants-tools", () => tabs.Show(3));
         yield return ("zombies", () =>
         {
             console.Start_Mode(Administrator.ZombiesMode);

@@ -144,10 +144,10 @@ static class AdminKit
     }
 
     /// <summary>A labelled toggle in a group's row.</summary>
-    public static Toggle Toggle(Node group, string name, string label, int row, float x, Action<bool> changed)
+    public static Toggle Toggle(Node group, string name, string label, int row, float x, Action<bool> changed, float width = 220)
     {
         var toggle = Ui.Toggle(group, name, label);
-        TopLeft(toggle.Node.Require<RectTransform>(), Slot(row, x), new Vector2(220, FieldHeight));
+        TopLeft(toggle.Node.Require<RectTransform>(), Slot(row, x), new Vector2(width, FieldHeight));
         toggle.ValueChanged += changed;
         return toggle;
     }

@@ -26,6 +26,18 @@ static class AdminHost
         return panel(Console)!;
     }
 
+    public static System0 Plants(TestHost host) => Open(host, Administrator.PlantsMode, c => c.system0);
+
+    public static System1 Zombies(TestHost host) => Open(host, Administrator.ZombiesMode, c => c.system1);
+
+    public static System3 Materials(TestHost host) => Open(host, Administrator.MaterialsMode, c => c.system3);
+
+    public static string PlantsFile(TestHost host) => DataFile(host, "PlantData", "PlantsInitialValue.json");
+
+    public static string ZombieFile(TestHost host, int kind) => DataFile(host, "ZombieData", "ZombieInfo", kind + ".json");
+
+    public static string MaterialsFile(TestHost host) => DataFile(host, "SuppliesData", "SuppliesInitialValue.json");
+
     /// <summary>Shift+A, as a player presses it.</summary>
     public static void ShiftA(TestHost host)
     {

@@ -5,25 +5,21 @@ namespace Kelmo.Tests.Content.Admin;
 
 public class SuppliesPanelTests
 {
-    static System3 Open(TestHost host) => AdminHost.Open(host, Administrator.MaterialsMode, c => c.system3);
-
-    static string TablePath(TestHost host) => AdminHost.DataFile(host, "SuppliesData", "SuppliesInitialValue.json");
-
     [Fact]
     public void A_rows_texts_and_quality_are_edited_saved_and_read_back()
     {
         using var host = AdminHost.Menu();
-        var panel = Open(host);
+        var panel = AdminHost.Materials(host);
         panel.LoadSuppliesInfo(3);
         AdminHost.Enter(host, "Quality", "高");
         Assert.True(AdminHost.Logged(host, EditorInput.InvalidValue));
         AdminHost.Enter(host, ("SuppliesName", "冰晶"), ("Quality", "4"), ("Tip", "雪地关卡里多些"), ("Description", "一句 \"带引号\" 的话"));
         Assert.Equal("3  冰晶", panel.list!.Rows[3].Label!.Value);
         host.ClickWidget("保存");
-        Assert.True(AdminHost.Logged(host, TablePath(host)));
+        Assert.True(AdminHost.Logged(host, AdminHost.MaterialsFile(host)));
         Assert.True(AdminHost.Logged(host, "已更新材料基础数据"));
 
-        panel = Open(host);
+        panel = AdminHost.Materials(host);
         panel.LoadSuppliesInfo(3);
         Assert.Equal(("冰晶", "4", "雪地关卡里多些", "一句 \"带引号\" 的话"),
             (panel.suppliesName_IF!.Value, panel.quality_IF!.Value, panel.tip_IF!.Value, panel.description_IF!.Value));
@@ -37,7 +33,7 @@ public class SuppliesPanelTests
     public void Stepping_below_row_0_clears_and_ids_beyond_the_table_keep_the_row()
     {
         using var host = AdminHost.Menu();
-        var panel = Open(host);
+        var panel = AdminHost.Materials(host);
         panel.LoadSuppliesInfo(0);
         panel.ChangeSuppliesID(-1);
         Assert.Equal((-1, "-1", "-1"), (panel.suppliesID, panel.suppliesID_IF!.Value, panel.quality_IF!.Value));
@@ -54,15 +50,15 @@ public class SuppliesPanelTests
     public void Saving_unchanged_keeps_every_value_and_without_a_file_a_new_512_row_table_is_written()
     {
         using var host = AdminHost.Menu();
-        var before = File.ReadAllText(TablePath(host));
-        Open(host).SaveSuppliesInfos();
-        Assert.True(AdminHost.SameJson(before, File.ReadAllText(TablePath(host))));
+        var before = File.ReadAllText(AdminHost.MaterialsFile(host));
+        AdminHost.Materials(host).SaveSuppliesInfos();
+        Assert.True(AdminHost.SameJson(before, File.ReadAllText(AdminHost.MaterialsFile(host))));
 
-        File.Delete(TablePath(host));
-        var panel = Open(host);
+        File.Delete(AdminHost.MaterialsFile(host));
+        var panel = AdminHost.Materials(host);
         Assert.True(AdminHost.Logged(host, "暂未创建材料初始数据文件"));
         panel.SaveSuppliesInfos();
-        var written = Json.Read(File.ReadAllText(TablePath(host)), DataJson.Compact.SuppliesInitialValue, out _)!;
+        var written = Json.Read(File.ReadAllText(AdminHost.MaterialsFile(host)), DataJson.Compact.SuppliesInitialValue, out _)!;
         Assert.Equal(512, written.suppliesInfos.Count);
         Assert.Equal(511, written.suppliesInfos[511].ID);
     }
@@ -71,12 +67,12 @@ public class SuppliesPanelTests
     public void A_table_file_that_does_not_read_is_never_saved_over()
     {
         using var host = AdminHost.Menu();
-        File.WriteAllText(TablePath(host), "{\"suppliesInfos\": [");
-        var panel = Open(host);
+        File.WriteAllText(AdminHost.MaterialsFile(host), "{\"suppliesInfos\": [");
+        var panel = AdminHost.Materials(host);
         panel.LoadSuppliesInfo(2);
         AdminHost.Enter(host, "SuppliesName", "新名字");
         panel.SaveSuppliesInfos();
-        Assert.Equal("{\"suppliesInfos\": [", File.ReadAllText(TablePath(host)));
+        Assert.Equal("{\"suppliesInfos\": [", File.ReadAllText(AdminHost.MaterialsFile(host)));
         Assert.True(AdminHost.SaveFailed(host));
         Assert.False(AdminHost.Logged(host, "已更新材料基础数据"));
     }
