@@ -47,6 +47,9 @@ static class PrepareGallery
         prepare.SeedChoose(0);
         prepare.seedChooserScreen!.plantDetail.Awake(prepare.seedChooserScreen.card_ChooseList[0]);
         yield return ("chooser", () => { });
+        var dressings = Dressings(prepare.seedChooserScreen.card_ChooseList[0].plantSave!);
+        yield return ("card-dressings", () => { });
+        dressings.Destroy();
         prepare.seedChooserScreen!.Determine();
         prepare.propChooseSystem.Unfold_PropList(1);
         yield return ("props", () => { });
@@ -61,6 +64,22 @@ static class PrepareGallery
             reward.supplies.Add(stack);
         }
         yield return ("settlement", () => manager.settlementUIController!.Instantiate().Settlement(manager.boardConfig, reward));
+    }
+
+    // A row of the chooser's cards over the chooser, one for each star count from 0 to 6, their
+    // orders rising with them to the last arabesque.
+    static Node Dressings(PlantSave plant)
+    {
+        var canvas = Ui.Canvas("Card dressings", 300);
+        for (var stars = 0; stars < ResourceManager.CardChooseStarSlots; stars++)
+        {
+            var card = Templates.Instantiate(Content.CardChooseTemplate.Path, canvas.Node).Require<Card_Choose>();
+            var save = plant.Clone();
+            (save.stars, save.order) = (stars, Math.Min(stars, ResourceManager.CardChooseOrderSlots - 1));
+            card.Initialize(save);
+            card.Node.Require<RectTransform>().Place(new System.Numerics.Vector2(0.5f, 0.5f), Content.CardChooseTemplate.Size, new System.Numerics.Vector2((stars - 3) * 230, 0));
+        }
+        return canvas.Node;
     }
 
     // The preview at the start of its run and at rest, then each tab of its information page over a
