@@ -3,7 +3,7 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The almanac's plant page: on the left the plant on its pot with its name, stars, clique
+/// <summary>The almanac's plant page, whose way back the almanac adds: on the left the plant on its pot with its name, stars, clique
 /// and order pips; in the middle the seven stat rows, the level stepper and the upgrade buttons over
 /// the cost drawer; on the right a scrolling sheet of skills, talents and the characteristic.</summary>
 public static partial class PlantPageTemplate
@@ -68,9 +68,6 @@ public static partial class PlantPageTemplate
         BuildModelSide(Ui.Node(root, ModelSide).Stretch().Node, page);
         BuildDataSide(Ui.Node(root, DataSide).Stretch().Node, page);
         BuildInfoSide(Ui.Node(root, InfoSide).Stretch().Node, page);
-
-        var back = WindowTemplates.SoundedButton(root, "button_PlantDetailBack", "返回", page.Button_Back);
-        back.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 62), new Vector2(-40, -24));
 
         page.animator = root.AddComponent(new Animator(Animations) { RealTime = true });
         root.AddComponent(page);
