@@ -36,5 +36,6 @@ public static class Game
         HudTemplates.Register();
         AlmanacTemplate.Register();
         PlantPageTemplate.Register();
+        AdministratorTemplate.Register();
     }
 }
