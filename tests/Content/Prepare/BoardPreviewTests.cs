@@ -260,8 +260,13 @@ public sealed class BoardPreviewTests : IDisposable
         var zombie = Preview.enemyPreviews.First(z => z.Node.ActiveSelf);
         host.Click(Camera.Main.WorldToScreen(zombie.Node.Position + new Vector3(0, 40, 0)));
         host.Step();
-        // No almanac template yet: the preview says so and stays as it was.
-        Assert.Contains(host.LogLines, l => l.Text == "加载图鉴预制件失败");
+        // The almanac opens over the preview on that zombie's kind, and its way back leads here.
+        var almanac = AlmanacUIController.Instance!;
+        Assert.True(almanac.Node.ActiveInHierarchy);
+        Assert.Equal(AlmanacUIController.FromBoardPreview, almanac.sceneType);
+        almanac.ReturnHome();
+        host.Step();
+        Assert.False(almanac.Node.ActiveInHierarchy);
         Assert.True(Preview.Node.ActiveInHierarchy);
 
         // A control over a zombie takes the click itself.
@@ -274,7 +279,7 @@ public sealed class BoardPreviewTests : IDisposable
         Input.QueuePointer(at);
         Input.QueueButton(MouseButton.Left, true, at);
         host.Step();
-        Assert.DoesNotContain(host.LogLines, l => l.Text == "加载图鉴预制件失败");
+        Assert.False(almanac.Node.ActiveInHierarchy);
         Input.QueueButton(MouseButton.Left, false, at);
         host.Step();
         Assert.NotEqual(0, Preview.wave);
