@@ -31,10 +31,11 @@ public partial class AlmanacUIController
         PlayButtonSound(ButtonClip.seedlift);
     }
 
-    /// <summary>Shows the device section on the first device kind.</summary>
+    /// <summary>Shows the device section on the first device kind; the zombie section goes too, so
+    /// the two never lie over each other.</summary>
     public void OpenDeviceHome()
     {
-        foreach (var page in (Node?[])[home, plantHome]) Show(page, false);
+        foreach (var page in (Node?[])[home, plantHome, zombieHome]) Show(page, false);
         Show(deviceHome, true);
         deviceHomeUIController?.Open(0);
         PlayButtonSound(ButtonClip.seedlift);
