@@ -35,5 +35,7 @@ public static class Game
         MainMenuScene.Register();
         HudTemplates.Register();
         AlmanacTemplate.Register();
+        PlantPageTemplate.Register();
+        AdministratorTemplate.Register();
     }
 }

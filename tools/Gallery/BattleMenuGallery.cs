@@ -13,9 +13,8 @@ static class BattleMenuGallery
         PrepareGallery.Register(SceneName, (_, profile) => profile.adventureLevel = OptionsMenu_UIController.SupportFromLevel + 1);
         start(SceneName);
         step(3);
-        // The battle begins as a player begins it, from the prepare screen's start button.
-        BoardManager.Instance!.prepareUIController!.GameStart();
-        step(2);
+        PrepareUIController.Instance!.GameStart();
+        step(1);
         var board = BoardManager.Instance!.board!;
         while (!board.gameStart) step(10);
         board.ButtonDown_Menu();

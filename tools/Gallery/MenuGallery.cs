@@ -55,6 +55,7 @@ static class MenuGallery
         yield return ("warehouse", () => { });
         main.warehouse.ReturnMain();
         foreach (var picture in AlmanacGallery.Pictures(main, profile, step)) yield return picture;
+        foreach (var picture in PlantPageGallery.Pictures(profile, step)) yield return picture;
         var rename = Window_I.PopupNewWindow(Window_I.Rename, main.Node.Parent);
         step(2);
         yield return ("rename-refused", () =>

@@ -38,6 +38,7 @@ public partial class Card_Choose
         sunPrice = plantSave.sunPrice;
         CD = plantSave.replantCD;
         stars = plantSave.stars;
+        ShowDecorations();
         if (levelText.Exists())
         {
             levelText.Color = new Color(0.9f, 0.9f, 0.9f, 1);
@@ -87,11 +88,14 @@ public partial class Card_Choose
     {
         plantID = -1;
         plantSave = null;
+        ShowPips(ordersImage, 0);
+        ShowPips(starsImage, 0);
         foreach (var graphic in (Component?[])[skillLogo, plantPortrait, levelText, sunPriceText, cliqueLogo, Lv, orderArabesques])
             if (graphic.Exists()) graphic.Node.SetActive(false);
         ShowMark(false);
         // An empty slot is only the card's faded outline.
-        if (background.Exists()) background.Color = Color.White.WithAlpha(EmptySlotAlpha);
+        foreach (var picture in (Image?[])[background, dataBackground, foreground])
+            if (picture.Exists()) picture.Color = Color.White.WithAlpha(EmptySlotAlpha);
     }
 
     /// <summary>A slot beyond the profile's card slots.</summary>

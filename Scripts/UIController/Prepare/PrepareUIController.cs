@@ -44,6 +44,7 @@ public partial class PrepareUIController : Component
         playerSave = GlobalStaticVars.gKelmoApp.savesManager?.playerSave;
         propChooseSystem.prepareUIController = this;
         if (tip_FastChoose.Exists()) tip_FastChoose.SetActive(playerSave is { } save && !save.key_Tutorial[FastChooseTutorial]);
+        ShowPreviewTip();
     }
 
     /// <inheritdoc/>
@@ -195,6 +196,7 @@ public partial class PrepareUIController : Component
             Window_T.PopupNewWindow(AdventureFinishedNotice, canvas1.Exists() ? canvas1.Node : Node);
             return;
         }
+        DestroyPreview();
         manager.LoadBoard();
         Node.SetActive(false);
     }

@@ -7,9 +7,6 @@ namespace Kelmo.Content;
 // the place of the plant page.
 public static partial class AlmanacTemplate
 {
-    /// <summary>Where the plant page's own template is found.</summary>
-    public const string PlantPagePath = "prefabs/UI/Almanac/PlantDetail";
-
     /// <summary>Card columns one page of the strip shows.</summary>
     public const int ColumnsPerPage = 7;
 
@@ -50,16 +47,8 @@ public static partial class AlmanacTemplate
         pager.PageText = page;
         Back(list, "button_ReturnHome", almanac.ReturnHome);
 
-        // The plant page stands here, over the list: the page's own template with its way back,
-        // or, while there is none, a bare page with a back button.
-        if (Templates.Exists(PlantPagePath))
-            almanac.plantDetail = Templates.Instantiate(PlantPagePath, plantHome).GetComponent<Almanac_PlantDetail>();
-        else
-        {
-            var detail = Ui.Node(plantHome, "plantDetail").Stretch().Node;
-            almanac.plantDetail = detail.AddComponent(new Almanac_PlantDetail());
-            Back(detail, "button_PlantDetailBack", almanac.ClosePlantDetial);
-        }
+        // The plant page stands here, over the list, with its own way back.
+        almanac.plantDetail = Templates.Instantiate(PlantPageTemplate.Path, plantHome).GetComponent<Almanac_PlantDetail>();
         return plantHome;
     }
 }

@@ -63,6 +63,16 @@ public sealed partial class PrepareFlowTests
         Assert.True(Chooser.Node.ActiveSelf);
         Assert.Equal(9, ChooserCard(1).level);
         Assert.Equal(2, ChooserCard(1).skill.ID);
+
+        // Wandering from the plant page into another section, the way back still leads to the chooser.
+        host.ClickWidget("button_Almanac");
+        host.Step(30);
+        Almanac.OpenZombieHome();
+        host.Step();
+        host.ClickWidget("button_ReturnHome");
+        host.Step();
+        Assert.False(Almanac.Node.ActiveSelf);
+        Assert.True(Chooser.Node.ActiveSelf);
     }
 
     [Fact]
