@@ -12,8 +12,10 @@ public class ZombiePanelTests
         host.ClickWidget("2  " + panel.zombieInfos[2].zombieName);
         host.Step();
         Assert.Equal(2, panel.zombieID);
+        var health = panel.healthPoint_IF!.Value;
         AdminHost.Enter(host, "HealthPoint", "12.5");
         Assert.True(AdminHost.Logged(host, EditorInput.InvalidValue));
+        Assert.Equal(health, panel.healthPoint_IF.Value);
         AdminHost.Enter(host, ("ZombieName", "铁锅兵"), ("HealthPoint", "640"), ("EnemyWeight", "12.5"), ("MinWave", "4"));
         host.ClickWidget("首领");
         panel.ChangePainterID(3);
