@@ -1,3 +1,4 @@
+using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Content.Admin;
@@ -42,7 +43,10 @@ public class ZombiePanelTests
         Assert.False(panel.zombieName_IF!.Interactable);
         Assert.False(panel.painter_DD!.Interactable);
 
+        var list = panel.list!.Node.GetComponent<ScrollView>()!;
+        Assert.Equal(0, list.Offset);
         panel.LoadZombieInfo(23);
+        Assert.Equal(list.MaxOffset, list.Offset, 1);
         panel.ChangeZombieID(1);
         Assert.Equal((23, "23"), (panel.zombieID, panel.zombieID_IF!.Value));
         AdminHost.Enter(host, "ZombieID", "999");
