@@ -6,8 +6,8 @@ namespace Kelmo.Tests.Content;
 
 /// <summary>A new player's first session through synthetic input alone, from an empty profile folder:
 /// a Chinese name, the adventure, the team and a prop, the level's preview, the first level won, the
-/// loot taken and seen in the warehouse, the options changed, and after quitting and starting again
-/// everything is still there.</summary>
+/// loot taken and seen in the warehouse, a plant's next level priced in the almanac, the options
+/// changed, and after quitting and starting again everything is still there.</summary>
 public class NewPlayerTests
 {
     const string Name = "村长小葵";
@@ -89,6 +89,40 @@ public class NewPlayerTests
             host.ClickWidget("button_WarehouseBack");
             host.Step(30);
 
+            // The almanac's plant page prices the sniper's next level: the coins are there, but the
+            // first level's battle brings none of the material a level takes, so the step is refused
+            // and nothing is taken.
+            host.ClickWidget("button_Almanac");
+            host.Step(30);
+            host.ClickWidget("button_Plants");
+            host.Step(30);
+            var almanac = AlmanacUIController.Instance!;
+            ClickNode(host, almanac.plantList.Single(c => c.plantID == (int)PlantType.Peasniper).Node);
+            host.Step(30);
+            var page = almanac.plantDetail!;
+            var sniper = profile.FindPlantSave((int)PlantType.Peasniper)!;
+            var level = sniper.level;
+            host.ClickWidget("nextLevel");
+            host.Step(2);
+            var price = int.Parse(page.text_price!.Value, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+            var cost = Assert.Single(page.suppliesItemList);
+            var held = profile.supplies.Find(s => s.ID == cost.supplies!.ID)?.quantity ?? 0;
+            Assert.True(profile.coins >= price && held < cost.demand, $"{profile.coins} coins for {price}, {held} of {cost.demand} material");
+            Assert.False(page.levelUp!.Interactable);
+            var coinsBefore = profile.coins;
+            host.Click(EventSystem.ScreenCenter(page.levelUp.Node));
+            host.Step(2);
+            Assert.Equal((level, coinsBefore), (sniper.level, profile.coins));
+            // Back: the first press folds the level's price away, the second closes the page.
+            host.ClickWidget("button_ClosePlantDetail");
+            host.Step(2);
+            host.ClickWidget("button_ClosePlantDetail");
+            host.Step(30);
+            host.ClickWidget("button_ReturnHome");
+            host.Step(2);
+            host.ClickWidget("button_ReturnMain");
+            host.Step(30);
+
             // The options: the music down to a quarter.
             host.ClickWidget("button_Options");
             host.Step(30);
@@ -113,11 +147,13 @@ public class NewPlayerTests
             Assert.True(again.LevelPassed(ChallengeType.Adventure, 1));
             Assert.Equal(supplies, again.supplies.Select(s => (s.ID, s.quantity)));
             Assert.Equal(coins, again.coins);
+            Assert.Equal(level, again.FindPlantSave((int)PlantType.Peasniper)!.level);
             Assert.Equal(music, GlobalStaticVars.gKelmoApp.BGMVolume, 3);
         }
         finally
         {
             BoardManager.Instance = null;
+            AlmanacUIController.Instance = null;
             GlobalStaticVars.BoardProbe = null;
             host.Dispose();
         }
