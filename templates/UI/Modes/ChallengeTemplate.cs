@@ -31,7 +31,7 @@ public static class ChallengeTemplate
             screen.Challenges.Challenges.Add(new ChallengeDefItem { Name = name, Icon = Resources.LoadSprite("sprites/Portrait/Plant/" + icon) });
 
         var scroll = Ui.ScrollView(sheet.Node, "Challenges");
-        scroll.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(ChallengeScreen.Columns * ChallengeScreen.CellWidth + 40, 600), new Vector2(0, -120));
+        scroll.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(ChallengeScreen.Columns * ChallengeScreen.CellWidth + Ui.ScrollbarWidth + 6, 600), new Vector2(0, -120));
         screen.ViewContent = scroll.Content;
 
         var trophy = ModeScreens.Picture(sheet.Node, "Trophy", "Trophy", new Vector2(60, 70));
