@@ -28,11 +28,15 @@ public static class CardChooseTemplate
         var price = Ui.Label(root, "sunPriceText", "0", 30);
         price.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(100, 40), new Vector2(14, -56));
         price.Bold = true;
+        var ribbon = Picture(root, "Lv", null, new Vector2(0, -104), new Vector2(184, 30));
+        ribbon.Node.SetActive(false);
         var level = Ui.Label(root, "levelText", "", 24);
         level.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(140, 28), new Vector2(0, -104));
         level.Color = theme.Paper;
         level.OutlineColor = theme.Ink;
         level.OutlineWidth = 3;
+        var arabesques = Picture(root, "orderArabesques", null, new Vector2(0, 137), new Vector2(40, 20));
+        arabesques.Node.SetActive(false);
         var clique = Picture(root, "cliqueLogo", null, new Vector2(-62, 124), new Vector2(40, 40));
         var skill = Picture(root, "skillLogo", null, new Vector2(58, -8), new Vector2(48, 48));
 
@@ -53,7 +57,7 @@ public static class CardChooseTemplate
         lockLogo.Node.SetActive(false);
 
         foreach (var text in (Text[])[price, level, number]) text.RaycastTarget = false;
-        foreach (var image in (Image[])[portrait, clique, skill, chosen, seal, chain, lockLogo]) image.RaycastTarget = false;
+        foreach (var image in (Image[])[ribbon, arabesques, portrait, clique, skill, chosen, seal, chain, lockLogo]) image.RaycastTarget = false;
 
         var card = root.AddComponent(new Card_Choose
         {
@@ -61,6 +65,8 @@ public static class CardChooseTemplate
             plantPortrait = portrait,
             sunPriceText = price,
             levelText = level,
+            Lv = ribbon,
+            orderArabesques = arabesques,
             cliqueLogo = clique,
             skillLogo = skill,
             chosen = chosen,

@@ -13,7 +13,7 @@ public sealed class FirstLevelWinTests
     // The level file's map: seven rows of lawn, a fence with one gap and one home cell in column 0.
     const int Rows = 7;
 
-    sealed class Player(TestHost host, Board board, int fps)
+    internal sealed class Player(TestHost host, Board board, int fps)
     {
         readonly float frame = 1f / fps;
         BoardConfig Config => board.boardConfig!;
