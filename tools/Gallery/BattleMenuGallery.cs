@@ -10,9 +10,12 @@ static class BattleMenuGallery
 
     public static IEnumerable<(string Name, Action Show)> Pictures(Func<string, Engine> start, Action<int> step)
     {
-        PrepareGallery.Register(SceneName, (_, profile) => profile.adventureLevel = OptionsMenu_UIController.SupportFromLevel + 1, straightIntoBattle: true);
+        PrepareGallery.Register(SceneName, (_, profile) => profile.adventureLevel = OptionsMenu_UIController.SupportFromLevel + 1);
         start(SceneName);
         step(3);
+        // The prepare screen's start button makes the battle.
+        BoardManager.Instance!.prepareUIController!.GameStart();
+        step(1);
         var board = BoardManager.Instance!.board!;
         while (!board.gameStart) step(10);
         board.ButtonDown_Menu();

@@ -11,7 +11,7 @@ static class PrepareGallery
 
     /// <summary>Registers a board scene that enters the first adventure level on a fresh profile in a
     /// temporary saves folder, shaped first by <paramref name="shape"/>.</summary>
-    public static void Register(string sceneName, Action<SavesManager, Save> shape, bool straightIntoBattle = false)
+    public static void Register(string sceneName, Action<SavesManager, Save> shape)
     {
         Application.PersistentDataPath = Directory.CreateTempSubdirectory("kelmo-gallery-").FullName;
         Application.DataPath = Path.Combine(Checkout.FindRoot() ?? ".", "data");
@@ -24,7 +24,6 @@ static class PrepareGallery
             store.playerSave = new Save();
             store.InitializeSave(store.playerSave);
             shape(store, store.playerSave);
-            BoardStart.straightIntoBattle = straightIntoBattle;
             GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
         });
     }
