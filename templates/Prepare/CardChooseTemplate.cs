@@ -25,6 +25,23 @@ public static class CardChooseTemplate
         root.AddComponent(new RectTransform { SizeDelta = Size });
         var frame = Picture(root, "background", "CardFrame", Vector2.Zero, Size);
         var portrait = Picture(root, "plantPortrait", null, new Vector2(0, 65), new Vector2(140, 140));
+        var band = Picture(root, "dataBackground", null, new Vector2(0, -56), new Vector2(140, 40));
+        band.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "DataBand");
+        var lining = Picture(root, "foreground", null, Vector2.Zero, Size - new Vector2(4, 4));
+        lining.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "CardLining");
+        // Order pips down the portrait's right edge, star pips along the foot of the card.
+        var orders = new Image?[Card_Choose.OrderPips];
+        for (var i = 0; i < orders.Length; i++)
+        {
+            orders[i] = Picture(root, "order" + i, null, new Vector2(74, 84 - 20 * i), new Vector2(16, 22));
+            orders[i]!.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "OrderPip");
+        }
+        var starPips = new Image?[Card_Choose.StarPips];
+        for (var i = 0; i < starPips.Length; i++)
+        {
+            starPips[i] = Picture(root, "star" + i, null, new Vector2(-50 + 20 * i, -131), new Vector2(18, 18));
+            starPips[i]!.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "StarPip");
+        }
         var price = Ui.Label(root, "sunPriceText", "0", 30);
         price.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(100, 40), new Vector2(14, -56));
         price.Bold = true;
@@ -57,7 +74,7 @@ public static class CardChooseTemplate
         lockLogo.Node.SetActive(false);
 
         foreach (var text in (Text[])[price, level, number]) text.RaycastTarget = false;
-        foreach (var image in (Image[])[ribbon, arabesques, portrait, clique, skill, chosen, seal, chain, lockLogo]) image.RaycastTarget = false;
+        foreach (var image in (Image?[])[ribbon, arabesques, portrait, band, lining, clique, skill, chosen, seal, chain, lockLogo, .. orders, .. starPips]) image!.RaycastTarget = false;
 
         var card = root.AddComponent(new Card_Choose
         {
@@ -73,6 +90,10 @@ public static class CardChooseTemplate
             serialNumBeChosenText = number,
             chain = chain,
             lockLogo = lockLogo,
+            dataBackground = band,
+            foreground = lining,
+            ordersImage = orders,
+            starsImage = starPips,
         });
         var button = root.AddComponent(new Button { Target = frame });
         button.Clicked += card.ChooseThis;

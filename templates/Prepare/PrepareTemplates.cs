@@ -25,6 +25,7 @@ public static class PrepareTemplates
     internal static void Register()
     {
         CardChooseTemplate.Register();
+        BoardPreviewTemplate.Register();
         Templates.Register(PreparePath, BuildPrepare);
         Templates.Register(ChooserPath, BuildChooser);
         Templates.Register(PropEntryPath, BuildPropEntry);
@@ -84,27 +85,38 @@ public static class PrepareTemplates
 
         BuildPropSlots(sheet, prepare);
 
-        var choose = Ui.Button(side.Node, "SeedChoose", "选择植物", null);
-        choose.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), BigButton, new Vector2(0, 300));
-        choose.Clicked += prepare.ButtonBleep;
-        choose.Clicked += prepare.SeedChoose;
-        var tip = Ui.Label(choose.Node, "tip_FastChoose", "点击卡槽也能选择植物", 22);
-        tip.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(260, 30), new Vector2(0, 24));
-        tip.Color = theme.Vermilion;
-        tip.RaycastTarget = false;
-        prepare.tip_FastChoose = tip.Node;
+        prepare.tip_FastChoose = HintedButton(side.Node, "SeedChoose", "选择植物", 300, prepare, prepare.SeedChoose, "tip_FastChoose", "点击卡槽也能选择植物");
+        prepare.tip_BoardPreview = HintedButton(side.Node, "BoardPreview", "关卡预览", 420, prepare, prepare.BoardPreview, "tip_BoardPreview", "看看本关的僵尸");
         var start = Ui.Button(side.Node, "GameStart", "开始战斗", null);
         start.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), BigButton, new Vector2(0, 200));
         start.Clicked += prepare.ButtonBleep;
         start.Clicked += prepare.GameStart;
         var back = Ui.Button(side.Node, "ReturnMain", "返回", null);
-        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(0, 110));
+        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(-88, 110));
         back.Clicked += prepare.ButtonBleep;
         back.Clicked += prepare.ReturnMain;
+        var almanac = Ui.Button(side.Node, "OpenAlmanac", "图鉴", null);
+        almanac.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(88, 110));
+        almanac.Clicked += prepare.ButtonBleep;
+        almanac.Clicked += prepare.OpenAlmanac;
 
         root.AddComponent(prepare);
         root.AddComponent(new Animator(Opening) { RealTime = true });
         return root;
+    }
+
+    // A button of the side column with a hint over it until the player has used it; the hint is returned.
+    static Node HintedButton(Node side, string name, string label, float y, PrepareUIController prepare, Action clicked, string hintName, string hint)
+    {
+        var button = Ui.Button(side, name, label, null);
+        button.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), BigButton, new Vector2(0, y));
+        button.Clicked += prepare.ButtonBleep;
+        button.Clicked += clicked;
+        var tip = Ui.Label(button.Node, hintName, hint, 22);
+        tip.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(280, 30), new Vector2(0, 24));
+        tip.Color = Theme.Current.Vermilion;
+        tip.RaycastTarget = false;
+        return tip.Node;
     }
 
     // Three round trays under the row; each opens the list of owned props.
@@ -165,10 +177,11 @@ public static class PrepareTemplates
         return root;
     }
 
-    static void Banner(Node parent, string title)
+    /// <summary>The red title banner at the top of a screen.</summary>
+    internal static void Banner(Node parent, string title, float fromTop = 70)
     {
         var banner = CardChooseTemplate.Picture(parent, "Banner", "Banner", Vector2.Zero, new Vector2(600, 104));
-        banner.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(600, 104), new Vector2(0, -70));
+        banner.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(600, 104), new Vector2(0, -fromTop));
         var text = Ui.Label(banner.Node, "Title", title, 48);
         text.RectTransform.Stretch(60, 8, 60, 8);
         text.Color = Theme.Current.Paper;
@@ -184,8 +197,9 @@ public static class PrepareTemplates
         ("ATI", "攻速", 1), ("SP", "阳光", 1), ("CD", "冷却", 1),
     ];
 
-    static void BuildDetail(Node panel, SeedChooserScreen.PlantDetail detail)
+    static void BuildDetail(Node panel, SeedChooserScreen chooser)
     {
+        var detail = chooser.plantDetail;
         var theme = Theme.Current;
         for (var i = 0; i < StatRows.Length; i++)
         {
@@ -218,7 +232,7 @@ public static class PrepareTemplates
         }
 
         var bank = Ui.Node(panel, "skillBank");
-        bank.Place(new Vector2(0.5f, 1), new Vector2(440, 84), new Vector2(0, -372));
+        bank.Place(new Vector2(0.5f, 1), new Vector2(440, 84), new Vector2(0, -410));
         detail.skillBank = bank.Node;
         for (var n = 1; n <= Skill.SkillsPerPlant; n++)
         {
@@ -239,7 +253,7 @@ public static class PrepareTemplates
         }
 
         var skillText = Ui.Node(panel, "skillText");
-        skillText.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -476));
+        skillText.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -530));
         detail.skillText = skillText.Node;
         var skillName = Ui.Label(skillText.Node, "Name", "", 26);
         skillName.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 30), new Vector2(0, -15));
@@ -251,12 +265,40 @@ public static class PrepareTemplates
         detail.skillTexts.AddRange([skillName, description, charge]);
 
         var characteristic = Ui.Node(panel, "characteristicText");
-        characteristic.Place(new Vector2(0.5f, 1), new Vector2(440, 44), new Vector2(0, -316));
+        characteristic.Place(new Vector2(0.5f, 1), new Vector2(440, 150), new Vector2(0, -440));
         detail.characteristicText = characteristic.Node;
-        var text = Ui.Label(characteristic.Node, "Text", "", 20, TextAlign.MiddleLeft);
+        var text = Ui.Label(characteristic.Node, "Text", "", 22, TextAlign.UpperLeft);
         text.RectTransform.Stretch();
-        text.Color = theme.Ink.WithAlpha(0.75f);
+        text.Color = theme.Ink.WithAlpha(0.8f);
         detail.characteristicTexts.Add(text);
+
+        // Three talents, each its name over its text.
+        var talents = Ui.Node(panel, "talentText");
+        talents.Place(new Vector2(0.5f, 1), new Vector2(440, 230), new Vector2(0, -480));
+        detail.talentText = talents.Node;
+        for (var k = 0; k < SeedChooserScreen.PlantDetail.Talents; k++)
+        {
+            var talentName = Ui.Label(talents.Node, "Name" + k, "", 22, TextAlign.MiddleLeft);
+            talentName.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 28), new Vector2(0, -14 - 76 * k));
+            talentName.Color = theme.VermilionDark;
+            talentName.Bold = true;
+            var talent = Ui.Label(talents.Node, "Text" + k, "", 19, TextAlign.UpperLeft);
+            talent.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 44), new Vector2(0, -52 - 76 * k));
+            talent.Fit = TextFit.BestFit;
+            talent.Color = theme.Ink.WithAlpha(0.8f);
+            detail.talentTexts.AddRange([talentName, talent]);
+        }
+
+        // The tabs between the stats and the bodies.
+        string[] tabs = ["技能", "特性", "天赋"];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var tabID = i;
+            var tab = BoardPreviewTemplate.Tab(panel, "Info" + i, tabs[i], Vector2.Zero, new Vector2(136, 54));
+            tab.image!.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(136, 54), new Vector2(-146 + 146 * i, -326));
+            detail.infoButtons.Add(tab);
+            tab.Node.GetComponent<Button>()!.Clicked += () => chooser.InfoButton_OnClick(tabID);
+        }
     }
 
     static Node BuildChooser()
@@ -280,7 +322,13 @@ public static class PrepareTemplates
         var name = Ui.Label(detail.Node, "plantName", "NaN", 40);
         name.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(0, -46));
         chooser.plantDetail.plantName = name;
-        BuildDetail(detail.Node, chooser.plantDetail);
+        BuildDetail(detail.Node, chooser);
+        // The green almanac book in the panel's corner opens the shown plant's page.
+        var book = AlmanacTemplate.Book(detail.Node, "button_Almanac", "Book_Plant", new Vector2(64, 72));
+        book.Image.RectTransform.Place(new Vector2(1, 1), new Vector2(64, 72), new Vector2(-46, -46));
+        book.Button.Clicked += () => WindowTemplates.PlayButtonClip(ButtonClip.bleep);
+        book.Button.Clicked += chooser.OpenAlmanac;
+        chooser.plantDetail.button_Almanac = book.Image.Node;
 
         var confirm = Ui.Button(detail.Node, "Determine", "确定", chooser.Determine);
         confirm.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(-100, 50));

@@ -8,8 +8,6 @@ namespace Kelmo.Tests.Content;
 /// templates, a fresh profile, and a configuration the test shapes from the first adventure level.</summary>
 sealed class LevelOnBoard : IDisposable
 {
-    const string SceneName = "LevelOnBoard";
-
     public TestHost Host { get; } = new();
     public Board Board { get; }
     public Banks Banks => Board.banks!;
@@ -24,28 +22,17 @@ sealed class LevelOnBoard : IDisposable
 
     public LevelOnBoard(BoardConfig config, ChallengeType mode = ChallengeType.Adventure, int level = 1, Action<Save>? profile = null)
     {
-        GameData.CopyInto(Host);
-        Save? made = null;
-        Scenes.Register(SceneName, () =>
+        Profile = BoardScene.Enter(Host, config, mode, level, (_, made) =>
         {
-            ResourceManager.Start();
-            var saves = new SavesManager();
-            saves.Awake();
-            saves.playerSave ??= new Save();
-            saves.InitializeSave(saves.playerSave);
-            made = saves.playerSave;
             profile?.Invoke(made);
             Kelmo.Tests.Support.FirstLevel.TakeEveryProp(made);
-            GlobalStaticVars.EnterBoard(mode, level, config);
-        });
-        Host.Engine.Start(SceneName);
+        }, frames: 0);
         // The prepare screen comes first, and its start button makes the battle.
         Host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } prepare && prepare.Exists());
         Host.Step(2);
         BoardManager.Instance!.prepareUIController!.GameStart();
         Host.Step();
         Board = BoardManager.Instance!.board!;
-        Profile = made!;
     }
 
     /// <summary>Steps until the countdown is over.</summary>

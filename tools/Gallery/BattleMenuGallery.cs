@@ -13,8 +13,7 @@ static class BattleMenuGallery
         PrepareGallery.Register(SceneName, (_, profile) => profile.adventureLevel = OptionsMenu_UIController.SupportFromLevel + 1);
         start(SceneName);
         step(3);
-        // The prepare screen's start button makes the battle.
-        BoardManager.Instance!.prepareUIController!.GameStart();
+        PrepareUIController.Instance!.GameStart();
         step(1);
         var board = BoardManager.Instance!.board!;
         while (!board.gameStart) step(10);

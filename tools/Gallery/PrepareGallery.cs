@@ -4,7 +4,8 @@ using Kelmo.Platform;
 namespace Kelmo.Tools;
 
 /// <summary>The screens round a battle, each on its own picture: the prepare screen of a team, the
-/// seed chooser with two picks and the panel of the last, the open prop list, and the settlement.</summary>
+/// seed chooser with two picks and the panel of the last, the open prop list, the level preview with
+/// its information page, and the settlement.</summary>
 static class PrepareGallery
 {
     const string SceneName = "PrepareGallery";
@@ -50,6 +51,7 @@ static class PrepareGallery
         prepare.propChooseSystem.Unfold_PropList(1);
         yield return ("props", () => { });
         prepare.propChooseSystem.Cancle();
+        foreach (var picture in PreviewPictures(prepare, step)) yield return picture;
         var manager = BoardManager.Instance!;
         var reward = new RewardInBoard();
         foreach (var (id, count) in new[] { (0, 3), (2, 1), (5, 12) })
@@ -59,5 +61,29 @@ static class PrepareGallery
             reward.supplies.Add(stack);
         }
         yield return ("settlement", () => manager.settlementUIController!.Instantiate().Settlement(manager.boardConfig, reward));
+    }
+
+    // The preview at the start of its run and at rest, then each tab of its information page over a
+    // level given a few loot rows of each kind.
+    static IEnumerable<(string Name, Action Show)> PreviewPictures(PrepareUIController prepare, Action<int> step)
+    {
+        BoardManager.Instance!.boardConfig!.lootList =
+        [
+            new Loot { suppliesID = 0, quantity = 300, probability = 1, firstPass = true },
+            new Loot { suppliesID = 2, quantity = 2, probability = 1 },
+            new Loot { suppliesID = 3, quantity = 5, probability = 1 },
+            new Loot { suppliesID = 5, quantity = 1, probability = 0.3f },
+            new Loot { suppliesID = 4, quantity = 1, probability = 0.2f },
+        ];
+        prepare.BoardPreview();
+        yield return ("preview-start", () => { });
+        var preview = prepare.boardPreview!;
+        yield return ("preview-rest", () => step(300));
+        yield return ("preview-info", preview.UnfoldBoardInfoPage);
+        var page = preview.boardInfoPage!;
+        yield return ("preview-loot", page.CheckLoot);
+        yield return ("preview-scenery", page.CheckMapInfo);
+        preview.FoldBoardInfoPage();
+        preview.Return_PrepareGameScreen();
     }
 }

@@ -24,12 +24,13 @@ public partial class MouseManager
     }
 
     /// <summary>The active zombie whose box holds the pointer, the last in the list winning; with
-    /// plant ID 0 only zombies that can be attacked count. Off the board there is no zombie to find
-    /// until the level preview lists its own.</summary>
+    /// plant ID 0 only zombies that can be attacked count. Off the board the level preview's zombies
+    /// are the ones to find.</summary>
     public Zombie? GetZombieUnderMouse(int plantID)
     {
         Zombie? found = null;
-        if (!onBoard || !board.Exists() || !board.zombieManager.Exists()) return null;
+        if (!onBoard) return PreviewZombieAt(z => IsOver(z.fX, z.fY, z.fW, z.fD, z.fH));
+        if (!board.Exists() || !board.zombieManager.Exists()) return null;
         foreach (var zombie in board.zombieManager.zombieList)
         {
             if (!zombie.Exists() || !zombie.Node.ActiveInHierarchy) continue;

@@ -41,8 +41,9 @@ public partial class MouseManager
                     break;
             }
         }
+        LightPreviewZombie();
         if (operationCD > 0) operationCD -= Time.DeltaTime;
-        if (onBoard && board.Exists()) BoardButtons();
+        if (!PreviewClick() && onBoard && board.Exists()) BoardButtons();
     }
 
     void TrackPointer()

@@ -34,6 +34,8 @@ public partial class PrepareUIController : Component
     public Sprite? spriteSelect0, spriteSelect1;
     public MouseManager? mouseManager;
     public Node? tip_FastChoose;
+    /// <summary>The almanac last opened from this screen.</summary>
+    public AlmanacUIController? almanac;
 
     /// <inheritdoc/>
     protected override void OnCreate()
@@ -42,6 +44,7 @@ public partial class PrepareUIController : Component
         playerSave = GlobalStaticVars.gKelmoApp.savesManager?.playerSave;
         propChooseSystem.prepareUIController = this;
         if (tip_FastChoose.Exists()) tip_FastChoose.SetActive(playerSave is { } save && !save.key_Tutorial[FastChooseTutorial]);
+        ShowPreviewTip();
     }
 
     /// <inheritdoc/>
@@ -174,6 +177,16 @@ public partial class PrepareUIController : Component
         seedChooserScreen.SetPrechooseList(card_ChooseList, checkID);
     }
 
+    /// <summary>Opens the almanac on the plant list; back from there leads here.</summary>
+    public void OpenAlmanac()
+    {
+        almanac = AlmanacUIController.GetAlmanac();
+        if (almanac is null) return;
+        almanac.Show();
+        Node.SetActive(false);
+        almanac.OpenPlantHome_PUC();
+    }
+
     /// <summary>Starts the battle; after the last adventure level the notice says the adventure is over.</summary>
     public void GameStart()
     {
@@ -183,6 +196,7 @@ public partial class PrepareUIController : Component
             Window_T.PopupNewWindow(AdventureFinishedNotice, canvas1.Exists() ? canvas1.Node : Node);
             return;
         }
+        DestroyPreview();
         manager.LoadBoard();
         Node.SetActive(false);
     }

@@ -6,12 +6,10 @@ namespace Kelmo.Tests.Content.Prepare;
 /// <summary>The screens round a battle, driven by synthetic input on the real templates: the prepare
 /// screen with its teams and props, the seed chooser, the battle the start button makes, and the
 /// settlement after a win.</summary>
-public sealed class PrepareFlowTests : IDisposable
+public sealed partial class PrepareFlowTests : IDisposable
 {
-    const string SceneName = "PrepareFlow";
     readonly TestHost host = new();
     Save profile = null!;
-    SavesManager saves = null!;
 
     PrepareUIController Prepare => PrepareUIController.Instance!;
     SeedChooserScreen Chooser => Prepare.seedChooserScreen!;
@@ -19,17 +17,9 @@ public sealed class PrepareFlowTests : IDisposable
     /// <summary>Enters a level as the menus do, with a fresh profile that owns plants 0 to
     /// <paramref name="plants"/> − 1 (past the two with tables, copies of the second under other
     /// kinds), the shovel and the glove, and <paramref name="slots"/> card slots.</summary>
-    void Enter(BoardConfig config, int plants = 4, int slots = 8, int propSlots = 2, int level = 1, bool glove = true)
-    {
-        GameData.CopyInto(host);
-        Scenes.Register(SceneName, () =>
+    void Enter(BoardConfig config, int plants = 4, int slots = 8, int propSlots = 2, int level = 1, bool glove = true) =>
+        profile = BoardScene.Enter(host, config, level: level, shape: (saves, profile) =>
         {
-            ResourceManager.Start();
-            saves = new SavesManager();
-            saves.Awake();
-            saves.playerSave ??= new Save();
-            saves.InitializeSave(saves.playerSave);
-            profile = saves.playerSave;
             var second = saves.InitializeNewPlantSave(1)!;
             for (var id = 1; id < plants; id++)
             {
@@ -42,19 +32,9 @@ public sealed class PrepareFlowTests : IDisposable
             profile.lenthOfSeedBank = slots;
             profile.lenthOfPropBank = propSlots;
             profile.adventureLevel = level;
-            GlobalStaticVars.EnterBoard(ChallengeType.Adventure, level, config);
         });
-        host.Engine.Start(SceneName);
-        host.Step(3);
-    }
 
-    public void Dispose()
-    {
-        BoardManager.Instance = null;
-        PrepareUIController.Instance = null;
-        GlobalStaticVars.BoardProbe = null;
-        host.Dispose();
-    }
+    public void Dispose() => BoardScene.Leave(host);
 
     static BoardConfig OneWave()
     {
@@ -271,6 +251,59 @@ public sealed class PrepareFlowTests : IDisposable
         Assert.Equal([2], profile.teams[0].skill);
         var copy = Prepare.card_ChooseList.Single(c => c.plantID == 0);
         Assert.Equal(2, copy.skill.ID);
+    }
+
+    [Fact]
+    public void The_panel_opens_on_the_first_usable_tab_and_a_tab_without_content_cannot_be_pressed()
+    {
+        Enter(OneWave(), plants: 2);
+        // One star and order 1: no skill is open yet, the first of two talents is.
+        var plant = profile.FindPlantSave(1)!;
+        plant.stars = 1;
+        plant.order = 1;
+        plant.talentNames = ["坚韧", "回春", ""];
+        plant.talents = ["生命+10%", "每秒回复", ""];
+        plant.characteristicText = "能挡住僵尸";
+        Chooser.SetCardChooseList();
+        host.ClickWidget("SeedChoose");
+        ClickNode(ChooserCard(1).Node);
+        var detail = Chooser.plantDetail;
+        var tabs = detail.infoButtons;
+        Node[] bodies = [detail.skillBank!, detail.characteristicText!, detail.talentText!];
+        Assert.Equal([false, true, false], bodies.Select(b => b.ActiveSelf));
+        Assert.Equal([false, false, true], tabs.Select(t => t.interactable));
+        Assert.True(tabs[1].selected);
+        Assert.Equal("能挡住僵尸", detail.characteristicTexts[0].Value);
+
+        // The skill tab has nothing to show and stays as it is; the talent tab shows the talents.
+        ClickNode(tabs[0].Node);
+        Assert.True(tabs[1].selected);
+        ClickNode(tabs[2].Node);
+        Assert.Equal([false, false, true], bodies.Select(b => b.ActiveSelf));
+        Assert.Equal(["坚韧", "生命+10%", "???", "????????", "======", ""], detail.talentTexts.Select(t => t.Value));
+        Assert.Equal([false, true, false], tabs.Select(t => t.interactable));
+
+        // A plant with an open skill opens on the skill tab, whatever the last card showed.
+        ClickNode(ChooserCard(0).Node);
+        Assert.True(tabs[0].selected);
+        Assert.Equal([true, false, false], bodies.Select(b => b.ActiveSelf));
+        Assert.True(detail.skillText!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_card_shows_a_pip_per_order_and_per_star_and_an_empty_slot_none()
+    {
+        Enter(OneWave(), plants: 2, slots: 6);
+        var plant = profile.FindPlantSave(0)!;
+        plant.order = 2;
+        plant.stars = 3;
+        Chooser.SetCardChooseList();
+        var card = ChooserCard(0);
+        Assert.Equal([true, true, false, false], card.ordersImage.Select(p => p!.Node.ActiveSelf));
+        Assert.Equal([true, true, true, false, false, false], card.starsImage.Select(p => p!.Node.ActiveSelf));
+        var empty = Prepare.card_ChooseList.Last();
+        Assert.Equal(-1, empty.plantID);
+        Assert.DoesNotContain(true, empty.ordersImage.Concat(empty.starsImage).Select(p => p!.Node.ActiveSelf));
     }
 }
 

@@ -1,0 +1,34 @@
+using Kelmo.Platform;
+
+namespace Kelmo;
+
+// The card's pips and the linings its stars choose.
+public partial class Card_Choose
+{
+    /// <summary>Order pips and star pips a card has.</summary>
+    public const int OrderPips = 4, StarPips = 6;
+
+    public Image? dataBackground, foreground;
+    /// <summary>Order pips: pip i shows while i is below the plant's order.</summary>
+    public Image?[] ordersImage = new Image?[OrderPips];
+    /// <summary>Star pips: pip i shows while i is below the plant's stars.</summary>
+    public Image?[] starsImage = new Image?[StarPips];
+
+    // The pips count the order and stars; the price band and lining follow the stars where the
+    // shared lists hold a picture for them, else the card keeps its own.
+    void ShowDecorations()
+    {
+        ShowPips(ordersImage, levelOrder);
+        ShowPips(starsImage, stars);
+        if (dataBackground.Exists() && Star(ResourceManager.card_Choose_Data) is { } band) dataBackground.Sprite = band;
+        if (foreground.Exists() && Star(ResourceManager.card_Choose_Outerlining) is { } lining) foreground.Sprite = lining;
+    }
+
+    Sprite? Star(Sprite?[] list) => stars >= 0 && stars < list.Length ? list[stars] : null;
+
+    static void ShowPips(Image?[] pips, int count)
+    {
+        for (var i = 0; i < pips.Length; i++)
+            if (pips[i].Exists()) pips[i]!.Node.SetActive(i < count);
+    }
+}
