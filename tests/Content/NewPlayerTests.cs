@@ -31,8 +31,7 @@ public class NewPlayerTests
 
             host.ClickWidget("button_Adventure");
             host.Step(40);
-            var adventure = MainUIController.instance!.adventure!.modeButtons.Single(b => b.challengeType == ChallengeType.Adventure);
-            ClickNode(host, adventure.button!.Node);
+            host.ClickWidget("ModeButton_Adventure");
             host.StepUntil(() => PrepareUIController.Instance.Exists() && PrepareUIController.Instance.Node.ActiveInHierarchy);
             host.Step(30);
             var prepare = PrepareUIController.Instance!;
@@ -74,10 +73,11 @@ public class NewPlayerTests
             host.Step(30);
             host.ClickWidget("ReturnMain");
             host.StepUntil(() => Scenes.Active.Name == Window_Q.MainMenuScene && MainUIController.instance.Exists());
-            host.Step(40);
-            // The menu comes back on the adventure's screen, the way the player left it.
+            host.Step(30);
+            // The menu comes back on the adventure screen of the mode just played; its way back leads home.
+            Assert.True(MainUIController.instance!.adventure!.Node.ActiveInHierarchy);
             host.ClickWidget("button_AdventureBack");
-            host.Step(40);
+            host.Step(10);
             host.ClickWidget("button_Warehouse");
             host.Step(30);
             var warehouse = MainUIController.instance!.warehouse!;

@@ -49,8 +49,11 @@ public class RandomPlayerTests
         for (var action = 0; action < Actions; action++)
         {
             var targets = Clickable(host);
-            idle = targets.Count == 0 ? idle + 1 : 0;
-            Assert.True(idle < DeadEndActions, $"seed {seed}, action {action}: nothing to press on {Describe()}");
+            // Tab hides the battle's whole interface, windows and all, and Tab brings it back: a key is
+            // the way out there.
+            var hidden = BoardManager.Instance?.board is { UI_able: false } board && board.Exists();
+            idle = targets.Count == 0 && !hidden ? idle + 1 : 0;
+            Assert.True(idle < DeadEndActions, $"seed {seed}, action {action}: nothing to press on {Describe()} {State()}");
             seen.Add(Describe());
             // A new player watches a level's countdown more than not.
             if (BoardManager.Instance?.board is { gameStart: false } counting && counting.Exists() && random.Next(3) > 0)
@@ -85,6 +88,10 @@ public class RandomPlayerTests
         GlobalStaticVars.BoardProbe = null;
         host.Dispose();
     }
+
+    static string State() => BoardManager.Instance?.board is { } b && b.Exists()
+        ? $"won {b.isWon} lost {b.isFailed} finished {b.isFinished} paused {b.gamePause} menu {b.menuOpen} end {b.endTime} scale {Time.TimeScale} ui {b.UI_able}"
+        : "";
 
     static void Drag(TestHost host, Vector2 from, Vector2 to)
     {
