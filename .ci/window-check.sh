@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
-# Starts the real executable under a virtual display, drives it with xdotool and checks what came of
-# it: a click arrives at the right pixel, a resize reaches the game and the first level fills the
-# window at its new size, SIGTERM and Ctrl+C are orderly quits with exit code 0. Also: no display
+# Starts the real executable under a virtual display on an empty profile folder, drives it with
+# xdotool and checks what came of it: a click arrives at the right pixel, a name typed into the
+# first-profile window makes the profile, a resize reaches the game, the way from the main menu
+# through the adventure screen and the prepare screen leads into the first level, which fills the
+# window at its new size; SIGTERM and Ctrl+C are orderly quits with exit code 0. Also: no display
 # and a bad option each fail with a non-zero code.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -47,6 +49,19 @@ window="$(timeout 60 xdotool search --sync --name '^Kelmo$' | head -1)" || fail 
 wait_for "^Window: [0-9]*x[0-9]* pixels" 30
 sleep 0.5
 
+echo "-- the first profile"
+# No profile yet: the name window asks for one with its field focused (a click elsewhere would take
+# the focus away), and Enter confirms the name typed.
+wait_for "^玩家存档不存在" 10
+sleep 0.5
+xdotool type --delay 60 "Aoi"
+sleep 0.3
+xdotool key Return
+for _ in $(seq 1 100); do grep -q '"Aoi"' "$work/saves/PlayerSaves.json" 2>/dev/null && break; sleep 0.1; done
+grep -q '"Aoi"' "$work/saves/PlayerSaves.json" 2>/dev/null || fail "the name typed made no profile"
+# The new profile's settings size the window; the checks below want it at 1280x720.
+sleep 1
+
 xdotool mousemove --window "$window" 400 300
 xdotool click 1
 wait_for "^Input: Left down at 400,300 of" 10
@@ -58,7 +73,21 @@ xdotool mousemove --window "$window" 1279 719
 xdotool click 3
 wait_for "^Input: Right down at 1279,719 of 1280x720" 10
 
-import -window root "$work/window.png"
+echo "-- into the first level"
+click_at() { xdotool mousemove --window "$window" "$1" "$2"; sleep 0.2; xdotool click 1; }
+# The adventure sign on the menu's board, then the adventure card of the adventure screen.
+click_at 640 310
+sleep 1.5
+click_at 260 420
+wait_for "Config/Adventure/1.json" 20
+# The prepare screen's start button, once the screen has opened.
+sleep 2
+click_at 1073 548
+wait_for "^加载关卡" 10
+# The countdown has begun and the camera rests on the lawn.
+sleep 3
+
+import -window "$window" "$work/window.png"
 mean="$(convert "$work/window.png" -crop 1280x720+0+0 -format '%[fx:mean]' info:)"
 awk -v m="$mean" 'BEGIN { exit !(m > 0.05) }' || fail "the window is black (mean $mean)"
 # The first level fills the resized window: its home cell in vermilion at the left, the lawn in

@@ -5,8 +5,8 @@ namespace Kelmo.Content;
 /// <summary>Registers every scene and object template of the game, and names the scene it opens on.</summary>
 public static class Game
 {
-    /// <summary>The scene the executable opens on: it enters the first adventure level.</summary>
-    public const string FirstScene = FirstLevelScene.Name;
+    /// <summary>The scene the executable opens on: the main menu.</summary>
+    public const string FirstScene = Window_Q.MainMenuScene;
 
     /// <summary>Registers the game's scenes and templates. Registering again puts back any that were
     /// replaced or forgotten (tests empty the registry), and costs only a few table writes.</summary>
@@ -25,7 +25,6 @@ public static class Game
         BoardTemplates.Register();
         BoardScene.Register();
         SkillCrosshairs.Register();
-        FirstLevelScene.Register();
         CardTemplate.Register();
         PropTemplate.Register();
         CardBankTemplate.Register();

@@ -14,22 +14,16 @@ public class BoardStart : Component
     /// <summary>Templates of the seed chooser and of the prepare screen.</summary>
     public const string SeedChooserPath = "prefabs/UI/Prepare/SeedChooser", PreparePath = "prefabs/UI/Prepare/PrepareUI";
 
-    /// <summary>Set by an opener that starts the level at once, with no prepare screen; used up by the next board scene.</summary>
-    public static bool straightIntoBattle;
-
     /// <inheritdoc/>
     protected override void OnCreate()
     {
         var manager = Make<BoardManager>(BoardManagerPath);
         var mouse = Make<MouseManager>(MouseManagerPath);
         Make<ParticlesManager>(ParticlesManagerPath);
-        var straight = straightIntoBattle;
-        straightIntoBattle = false;
         if (manager is not null)
         {
             manager.mouseManager = mouse;
-            if (straight) manager.LoadBoard();
-            else MakeScreens(manager, mouse);
+            MakeScreens(manager, mouse);
         }
         Node.Destroy();
     }

@@ -28,9 +28,6 @@ public class GameStart : Component
             main?.animator?.SetTrigger(MainUIController.OpeningTrigger);
         }
         var saves = app.savesManager!;
-        // A battle entered straight from the executable plays on a profile kept in memory only;
-        // the menu shows the stored profiles instead.
-        if (saves.playerSave is { } played && !saves.saveList.saveList.Contains(played)) saves.playerSave = null;
         ResourceManager.Start();
         saves.Start();
         if (saves.playerSave is null && main?.animator is { } animator) animator.Speed = 0;

@@ -135,12 +135,8 @@ public static class BoardTemplates
         Ui.Button(pause.Node, "Continue", "继续", board.GameContinue).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 60));
         board.pause = pause.Node.Parent;
 
-        var menu = Ui.Window(board.WindowsUI, "Menu", new Vector2(520, 420));
-        Ui.Label(menu.Node, "Title", "菜单", 56).Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(400, 80), new Vector2(0, -30));
-        Ui.Button(menu.Node, "Continue", "继续游戏", board.GameContinue_menu).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 210));
-        Ui.Button(menu.Node, "Restart", "重新开始", board.ResumeGame).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 125));
-        Ui.Button(menu.Node, "Return", "返回主菜单", board.ReturnMain).Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(240, 70), new Vector2(0, 40));
-        board.menu = menu.Node.Parent;
+        // The menu is the options menu with the battle's own buttons.
+        board.menu = OptionsTemplate.BuildOnBoard(board.WindowsUI, board);
 
         board.detailPage = DetailPageTemplate.Build(root, board);
     }

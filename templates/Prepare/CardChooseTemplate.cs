@@ -25,10 +25,9 @@ public static class CardChooseTemplate
         root.AddComponent(new RectTransform { SizeDelta = Size });
         var frame = Picture(root, "background", "CardFrame", Vector2.Zero, Size);
         var portrait = Picture(root, "plantPortrait", null, new Vector2(0, 65), new Vector2(140, 140));
-        var band = Picture(root, "dataBackground", null, new Vector2(0, -56), new Vector2(140, 40));
-        band.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "DataBand");
-        var lining = Picture(root, "foreground", null, Vector2.Zero, Size - new Vector2(4, 4));
-        lining.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "CardLining");
+        // The price band and the rim wear the dressing of no stars until the card's plant is known.
+        var band = Dressing(root, "dataBackground", "data0", new Vector2(0, -56));
+        var lining = Dressing(root, "foreground", "outerlining0", Vector2.Zero);
         // Order pips down the portrait's right edge, star pips along the foot of the card.
         var orders = new Image?[Card_Choose.OrderPips];
         for (var i = 0; i < orders.Length; i++)
@@ -45,11 +44,15 @@ public static class CardChooseTemplate
         var price = Ui.Label(root, "sunPriceText", "0", 30);
         price.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(100, 40), new Vector2(14, -56));
         price.Bold = true;
+        var ribbon = Picture(root, "Lv", null, new Vector2(0, -104), new Vector2(184, 30));
+        ribbon.Node.SetActive(false);
         var level = Ui.Label(root, "levelText", "", 24);
         level.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(140, 28), new Vector2(0, -104));
         level.Color = theme.Paper;
         level.OutlineColor = theme.Ink;
         level.OutlineWidth = 3;
+        var arabesques = Picture(root, "orderArabesques", null, new Vector2(0, 137), new Vector2(40, 20));
+        arabesques.Node.SetActive(false);
         var clique = Picture(root, "cliqueLogo", null, new Vector2(-62, 124), new Vector2(40, 40));
         var skill = Picture(root, "skillLogo", null, new Vector2(58, -8), new Vector2(48, 48));
 
@@ -70,7 +73,7 @@ public static class CardChooseTemplate
         lockLogo.Node.SetActive(false);
 
         foreach (var text in (Text[])[price, level, number]) text.RaycastTarget = false;
-        foreach (var image in (Image?[])[portrait, band, lining, clique, skill, chosen, seal, chain, lockLogo, .. orders, .. starPips]) image!.RaycastTarget = false;
+        foreach (var image in (Image?[])[ribbon, arabesques, portrait, band, lining, clique, skill, chosen, seal, chain, lockLogo, .. orders, .. starPips]) image!.RaycastTarget = false;
 
         var card = root.AddComponent(new Card_Choose
         {
@@ -78,6 +81,8 @@ public static class CardChooseTemplate
             plantPortrait = portrait,
             sunPriceText = price,
             levelText = level,
+            Lv = ribbon,
+            orderArabesques = arabesques,
             cliqueLogo = clique,
             skillLogo = skill,
             chosen = chosen,
@@ -105,6 +110,18 @@ public static class CardChooseTemplate
 
     /// <summary>Share of the sound volume of the hover tap.</summary>
     public const float HoverShare = 0.5f;
+
+    // A dressing of the card at its own size, its origin at a point of the card.
+    static Image Dressing(Node card, string name, string sprite, Vector2 at)
+    {
+        var picture = Resources.LoadSprite(DressingSheet + sprite);
+        var image = Picture(card, name, null, at, picture?.Bounds.Size ?? Vector2.Zero);
+        image.Sprite = picture;
+        return image;
+    }
+
+    /// <summary>The card's dressings by stars and orders.</summary>
+    public const string DressingSheet = "sprites/Card_Choose/";
 
     /// <summary>A picture of the screens' sheet (or an empty one for a picture set later), centred at an offset.</summary>
     public static Image Picture(Node parent, string name, string? sprite, Vector2 centre, Vector2 size)

@@ -31,6 +31,9 @@ public static class PrepareTemplates
         Templates.Register(PropEntryPath, BuildPropEntry);
     }
 
+    /// <summary>The table's size: wider than the screen's 1920, so the widest window shows no edge.</summary>
+    public static readonly Vector2 BackdropSize = new(2240, 1080);
+
     static Node BuildPrepare()
     {
         var theme = Theme.Current;
@@ -38,7 +41,7 @@ public static class PrepareTemplates
         var root = canvas.Node;
         root.AddComponent<RectTransform>().Stretch();
         var prepare = new PrepareUIController { canvas0 = canvas, canvas1 = canvas };
-        CardChooseTemplate.Picture(root, "Backdrop", "Backdrop", Vector2.Zero, new Vector2(1920, 1080));
+        CardChooseTemplate.Picture(root, "Backdrop", "Backdrop", Vector2.Zero, BackdropSize);
         var sheet = Ui.Node(root, OpenGroup).Stretch().Node;
         Banner(sheet, "出战准备");
 
@@ -299,7 +302,7 @@ public static class PrepareTemplates
         var root = canvas.Node;
         root.AddComponent<RectTransform>().Stretch();
         var chooser = new SeedChooserScreen();
-        CardChooseTemplate.Picture(root, "Backdrop", "Backdrop", Vector2.Zero, new Vector2(1920, 1080));
+        CardChooseTemplate.Picture(root, "Backdrop", "Backdrop", Vector2.Zero, BackdropSize);
         var sheet = Ui.Node(root, OpenGroup).Stretch().Node;
         Banner(sheet, "选择植物");
 

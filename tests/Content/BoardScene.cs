@@ -3,15 +3,15 @@ using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Content;
 
-/// <summary>Enters a level as the menus do, with a fresh profile that a test may shape before the
-/// board scene reads it: onto its prepare screen, or straight into its battle.</summary>
+/// <summary>Enters a level as the menus do, onto its prepare screen, with a fresh profile that a test
+/// may shape before the board scene reads it.</summary>
 static class BoardScene
 {
     const string SceneName = "BoardScene";
 
     /// <summary>Starts the board scene of a level and steps <paramref name="frames"/> frames; returns the profile.</summary>
     public static Save Enter(TestHost host, BoardConfig config, ChallengeType mode = ChallengeType.Adventure, int level = 1,
-        Action<SavesManager, Save>? shape = null, bool straightIntoBattle = false, int frames = 3)
+        Action<SavesManager, Save>? shape = null, int frames = 3)
     {
         GameData.CopyInto(host);
         Save? made = null;
@@ -24,7 +24,6 @@ static class BoardScene
             saves.InitializeSave(saves.playerSave);
             made = saves.playerSave;
             shape?.Invoke(saves, made);
-            if (straightIntoBattle) BoardStart.straightIntoBattle = true;
             GlobalStaticVars.EnterBoard(mode, level, config);
         });
         host.Engine.Start(SceneName);

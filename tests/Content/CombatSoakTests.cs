@@ -35,7 +35,7 @@ public sealed class CombatSoakTests
     {
         var host = new TestHost(seed: seed);
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host);
         host.StepUntil(() => Current is { gameStart: true });
         return host;
     }

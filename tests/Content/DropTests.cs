@@ -16,7 +16,7 @@ public class DropTests
     {
         RegisterBattle();
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         return BoardManager.Instance!.board!;
     }

@@ -14,7 +14,7 @@ public sealed class ElementPictureTests : IDisposable
     public ElementPictureTests()
     {
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true });
         board = BoardManager.Instance!.board!;
     }

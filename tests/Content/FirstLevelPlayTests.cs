@@ -16,7 +16,7 @@ public sealed class FirstLevelPlayTests : IDisposable
     {
         host = new TestHost();
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host);
         host.Step(2);
         board = BoardManager.Instance!.board!;
         host.StepUntil(() => board.gameStart);

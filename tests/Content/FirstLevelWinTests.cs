@@ -13,7 +13,7 @@ public sealed class FirstLevelWinTests
     // The level file's map: seven rows of lawn, a fence with one gap and one home cell in column 0.
     const int Rows = 7;
 
-    sealed class Player(TestHost host, Board board, int fps)
+    internal sealed class Player(TestHost host, Board board, int fps)
     {
         readonly float frame = 1f / fps;
         BoardConfig Config => board.boardConfig!;
@@ -93,7 +93,7 @@ public sealed class FirstLevelWinTests
     {
         var host = new TestHost();
         GameData.CopyInto(host);
-        host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(host, 1f / fps);
         host.StepUntil(() => BoardManager.Instance?.board is { gameStart: true }, seconds: 1f / fps, maxFrames: 60 * fps);
         return (host, BoardManager.Instance!.board!);
     }

@@ -22,7 +22,16 @@ sealed class LevelOnBoard : IDisposable
 
     public LevelOnBoard(BoardConfig config, ChallengeType mode = ChallengeType.Adventure, int level = 1, Action<Save>? profile = null)
     {
-        Profile = BoardScene.Enter(Host, config, mode, level, (_, made) => profile?.Invoke(made), straightIntoBattle: true, frames: 2);
+        Profile = BoardScene.Enter(Host, config, mode, level, (_, made) =>
+        {
+            profile?.Invoke(made);
+            Kelmo.Tests.Support.FirstLevel.TakeEveryProp(made);
+        }, frames: 0);
+        // The prepare screen comes first, and its start button makes the battle.
+        Host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } prepare && prepare.Exists());
+        Host.Step(2);
+        BoardManager.Instance!.prepareUIController!.GameStart();
+        Host.Step();
         Board = BoardManager.Instance!.board!;
     }
 

@@ -9,7 +9,7 @@ public class ZombiePictureTests
     public void The_kinds_with_rules_of_their_own_stand_on_the_lawn_with_their_heads_at_head_height()
     {
         using var host = new TestHost();
-        host.Engine.Start(Kelmo.Content.Game.FirstScene);
+        FirstLevel.Start(host);
         host.Step(2);
         var board = BoardManager.Instance!.board!;
         host.Step(60 * 7);

@@ -97,33 +97,26 @@ static class Gallery
         }
         foreach (var (width, height) in new[] { (1280, 720), (2960, 1440) })
         {
-            Engine? menu = null;
+            Engine? screen = null;
             void Hold(int frames)
             {
                 for (var i = 0; i < frames; i++)
                 {
                     // Loading a profile sets the window's size; the pictures keep the size asked for.
                     window.PixelSize = (width, height);
-                    Step(menu!, list, 1);
+                    Step(screen!, list, 1);
                 }
             }
-            foreach (var (name, show) in MenuGallery.Pictures(scene => menu = Start(assets, window, scene), Hold))
+            Engine Open(string scene) => screen = Start(assets, window, scene);
+            var screens = MenuGallery.Pictures(Open, Hold).Select(p => ("menu-" + p.Name, p.Show, 90))
+                .Concat(PrepareGallery.Pictures(Open, Hold).Select(p => ("prepare-" + p.Name, p.Show, 60)))
+                .Concat(BattleMenuGallery.Pictures(Open, Hold).Select(p => ("battle-" + p.Name, p.Show, 60)));
+            foreach (var (name, show, frames) in screens)
             {
                 show();
-                Hold(90);
+                Hold(frames);
                 window.PixelSize = (width, height);
-                Save(menu!, list, atlas, folder, $"menu-{name}-{width}x{height}");
-            }
-        }
-        foreach (var (width, height) in new[] { (1280, 720), (2960, 1440) })
-        {
-            window.PixelSize = (width, height);
-            Engine? prepare = null;
-            foreach (var (name, show) in PrepareGallery.Pictures(scene => prepare = Start(assets, window, scene), frames => Step(prepare!, list, frames)))
-            {
-                show();
-                Step(prepare!, list, 60);
-                Save(prepare!, list, atlas, folder, $"prepare-{name}-{width}x{height}");
+                Save(screen!, list, atlas, folder, $"{name}-{width}x{height}");
             }
         }
         window.PixelSize = (Width, Height);

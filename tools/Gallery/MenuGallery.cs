@@ -77,6 +77,8 @@ static class MenuGallery
             Popup.PopupPopup(Popup.NewMode, 1);
         }
         );
+        foreach (var popup in Windows().OfType<Popup>()) popup.End();
+        foreach (var picture in ModesGallery.Pictures(main, profile, step)) yield return picture;
     }
 
     static IEnumerable<Component> Windows()

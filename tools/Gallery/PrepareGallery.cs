@@ -10,26 +10,35 @@ static class PrepareGallery
 {
     const string SceneName = "PrepareGallery";
 
-    public static IEnumerable<(string Name, Action Show)> Pictures(Func<string, Engine> start, Action<int> step)
+    /// <summary>Registers a board scene that enters the first adventure level on a fresh profile in a
+    /// temporary saves folder, shaped first by <paramref name="shape"/>.</summary>
+    public static void Register(string sceneName, Action<SavesManager, Save> shape)
     {
-        var saves = Directory.CreateTempSubdirectory("kelmo-gallery-").FullName;
-        Application.PersistentDataPath = saves;
+        Application.PersistentDataPath = Directory.CreateTempSubdirectory("kelmo-gallery-").FullName;
         Application.DataPath = Path.Combine(Checkout.FindRoot() ?? ".", "data");
         GlobalStaticVars.ResetProcessState();
-        Scenes.Register(SceneName, () =>
+        Scenes.Register(sceneName, () =>
         {
             ResourceManager.Start();
             var store = new SavesManager();
             store.Awake();
             store.playerSave = new Save();
             store.InitializeSave(store.playerSave);
-            if (store.InitializeNewPlantSave(1) is { } sunflower) store.playerSave.plantSaves.Add(sunflower);
-            store.playerSave.propSaves.Add(new PropSave(1));
-            store.playerSave.lenthOfPropBank = 2;
-            store.playerSave.teams[0].ID.AddRange([1, 0]);
-            store.playerSave.teams[0].skill.AddRange([1, 1]);
-            store.playerSave.teams[0].prop.Add(0);
+            shape(store, store.playerSave);
             GlobalStaticVars.EnterBoard(ChallengeType.Adventure, 1, null);
+        });
+    }
+
+    public static IEnumerable<(string Name, Action Show)> Pictures(Func<string, Engine> start, Action<int> step)
+    {
+        Register(SceneName, (store, profile) =>
+        {
+            if (store.InitializeNewPlantSave(1) is { } sunflower) profile.plantSaves.Add(sunflower);
+            profile.propSaves.Add(new PropSave(1));
+            profile.lenthOfPropBank = 2;
+            profile.teams[0].ID.AddRange([1, 0]);
+            profile.teams[0].skill.AddRange([1, 1]);
+            profile.teams[0].prop.Add(0);
         });
         start(SceneName);
         step(3);

@@ -90,7 +90,7 @@ public partial class BoardManager
             }
             else
             {
-                // Opened straight into the battle: no chosen cards, and the profile's props fill the slots.
+                // Without a prepare screen: no chosen cards, and the profile's props fill the slots.
                 board.banks.Initialize();
                 board.banks.LoadProps(PropChooseSystem.FromProfile(playerSave), boardConfig);
             }
@@ -152,7 +152,7 @@ public partial class BoardManager
         challengeType = app.challengeTypeOnPlay;
         level = app.levelOnPlay;
         if (challengeType == ChallengeType.Adventure) LoadConfigFile();
-        // Opened straight into the battle, there is no prepare screen to start the next one from.
+        // Without a prepare screen there is nothing to start the next one from but the battle itself.
         if (!prepareUIController.Exists()) LoadBoard();
     }
 

@@ -141,5 +141,6 @@ public partial class Board
         SetShown(menu, false);
         menuOpen = false;
         SetShown(menuButton, true);
+        if (OptionsMenu_UIController.almanac.Exists()) OptionsMenu_UIController.almanac.Node.SetActive(false);
     }
 }

@@ -61,6 +61,7 @@ public partial class Card_Choose
             plantPortrait.Sprite = plantID >= 0 && plantID < portraits.Count ? portraits[plantID] : null;
             plantPortrait.Node.SetActive(true);
         }
+        Dress();
         var chosenSkill = plantSave.defaultSkillID switch
         {
             3 => plantSave.skill3,
@@ -87,7 +88,7 @@ public partial class Card_Choose
         plantSave = null;
         ShowPips(ordersImage, 0);
         ShowPips(starsImage, 0);
-        foreach (var graphic in (Component?[])[skillLogo, plantPortrait, levelText, sunPriceText, cliqueLogo])
+        foreach (var graphic in (Component?[])[skillLogo, plantPortrait, levelText, sunPriceText, cliqueLogo, Lv, orderArabesques])
             if (graphic.Exists()) graphic.Node.SetActive(false);
         ShowMark(false);
         // An empty slot is only the card's faded outline.

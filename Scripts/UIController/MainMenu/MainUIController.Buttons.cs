@@ -10,24 +10,15 @@ public partial class MainUIController
 
     Save? Profile => savesManager?.playerSave;
 
-    /// <summary>The adventure: its screen when there is one; until the mode screens exist the
-    /// button goes straight into the profile's next adventure level.</summary>
+    /// <summary>The adventure sign: the adventure screen, its mode buttons opened or locked for the
+    /// current profile.</summary>
     public void AdventureButtonOnClick()
     {
-        if (adventure.Exists())
-        {
-            ShowAdventure();
-            return;
-        }
-        if (Profile is { } save) GlobalStaticVars.EnterBoard(ChallengeType.Adventure, save.adventureLevel, null);
-    }
-
-    // The mode screens' own lists come with them; reopening a mode shows what there is.
-    void ShowAdventure()
-    {
-        if (!adventure.Exists()) return;
         PlayBGM(ScreenMusic);
-        adventure.SetActive(true);
+        if (!adventure.Exists()) return;
+        adventure.Node.SetActive(true);
+        adventure.Node.GetComponent<Animator>()?.PlayFirstState();
+        adventure.TestLocked();
     }
 
     /// <summary>Opens the almanac, making it on first use.</summary>

@@ -28,9 +28,9 @@ public partial class MainUIController : Component
     public Text? adventureLevelText;
     /// <summary>The grave buttons: 1 mini-game, 2 puzzle, 3 survival (0 is the template's own).</summary>
     public readonly List<Node?> button_Grave = [];
-    /// <summary>The adventure screen with its mode and level lists; none until those screens exist.</summary>
-    public Node? adventure;
-    /// <summary>The challenge screen; none until it exists.</summary>
+    /// <summary>The adventure screen with its mode and level lists.</summary>
+    public AdventureScreen? adventure;
+    /// <summary>The challenge screen.</summary>
     public Node? challenge;
     /// <summary>The almanac, made on first use.</summary>
     public AlmanacUIController? almanac;
@@ -54,7 +54,7 @@ public partial class MainUIController : Component
     protected override void OnCreate()
     {
         instance = this;
-        SetShown(adventure, false);
+        SetShown(adventure?.Node, false);
         SetShown(challenge, false);
         SetShown(optionsMenu, false);
     }
@@ -123,11 +123,25 @@ public partial class MainUIController : Component
         if (savesManager?.playerSave is null) return;
         savesUIController?.LoadData(savesManager);
         SetGloveButtons();
-        switch (GlobalStaticVars.gKelmoApp.challengeTypeOnPlay)
+        var app = GlobalStaticVars.gKelmoApp;
+        switch (app.challengeTypeOnPlay)
         {
-            // The rescue and hard lists, and the entry picker, open from the adventure screen.
-            case ChallengeType.Adventure or ChallengeType.Rescue or ChallengeType.HardAdventure:
-                ShowAdventure();
+            case ChallengeType.Adventure:
+                AdventureButtonOnClick();
+                break;
+            case ChallengeType.Rescue:
+                AdventureButtonOnClick();
+                adventure?.RescueButtonOnClick();
+                break;
+            case ChallengeType.HardAdventure:
+                AdventureButtonOnClick();
+                adventure?.AdventureHardButtonOnClick();
+                // The picker shows the level just played with the entries chosen for it.
+                if (adventure?.AdventureHardScreen?.entrySelecter is { } picker && picker.Exists())
+                {
+                    picker.Node.SetActive(true);
+                    picker.Initialize(app.levelOnPlay, GlobalStaticVars.tempData.boardConfig);
+                }
                 break;
         }
     }

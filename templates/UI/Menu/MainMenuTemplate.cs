@@ -45,6 +45,7 @@ public static partial class MainMenuTemplate
         Templates.Register(SavesTemplate.SlotPath, SavesTemplate.BuildSlot);
         Templates.Register(WarehouseTemplate.Path, WarehouseTemplate.Build);
         Templates.Register(WarehouseTemplate.ItemPath, WarehouseTemplate.BuildItem);
+        AdventureTemplate.Register();
     }
 
     static Node Build()
@@ -64,6 +65,8 @@ public static partial class MainMenuTemplate
         BuildBoard(screen, main);
         main.savesUIController = SavesTemplate.BuildPlaque(screen);
         BuildCorner(screen, main);
+        main.adventure = AdventureTemplate.Build(root, main);
+        main.challenge = ChallengeTemplate.Build(root, main);
         main.optionsMenu = OptionsTemplate.Build(root, main);
         main.helpPage = HelpTemplate.Build(root, main);
 

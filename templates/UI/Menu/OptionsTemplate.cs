@@ -3,8 +3,9 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The options menu of the main menu: a paper window with a settings tab and a help tab.</summary>
-public static class OptionsTemplate
+/// <summary>The options menu: a paper window with a settings tab and a help tab. The main menu shows
+/// and hides its own; a battle's menu is one too, with the battle's buttons and its support card.</summary>
+public static partial class OptionsTemplate
 {
     static readonly Vector2 PageSize = new(900, 760);
     static readonly Vector2 TabSize = new(180, 64);
@@ -13,15 +14,30 @@ public static class OptionsTemplate
     /// <summary>The menu, hidden; the main screen's settings button shows it.</summary>
     public static Node Build(Node canvas, MainUIController main)
     {
+        var options = new OptionsMenu_UIController { mainUIController = main };
         var panel = Ui.Window(canvas, "optionsMenu", PageSize);
         var menu = panel.Node.Parent!;
-        var options = new OptionsMenu_UIController { mainUIController = main };
-        var optionTab = WindowTemplates.SoundedButton(panel.Node, "button_OptionPart", "设置", () => options.ChangePart(OptionsMenu_UIController.OptionPart));
+        Parts(panel.Node, options);
+        options.text_Help_PC = HelpTemplate.Body(options.helpPart!, "text_Help_PC", HelpText.Desktop);
+        options.text_Help_Android = HelpTemplate.Body(options.helpPart!, "text_Help_Android", HelpText.Touch);
+
+        var back = WindowTemplates.SoundedButton(panel.Node, "button_OptionsBack", "返回", options.Close);
+        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 64));
+        menu.AddComponent(options);
+        WindowTemplates.Opening(menu);
+        menu.SetActive(false);
+        return menu;
+    }
+
+    // The two tabs, the settings rows and the empty help part, bound to the menu's handlers.
+    static void Parts(Node panel, OptionsMenu_UIController options)
+    {
+        var optionTab = WindowTemplates.SoundedButton(panel, "button_OptionPart", "设置", () => options.ChangePart(OptionsMenu_UIController.OptionPart));
         optionTab.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), TabSize, new Vector2(-100, -58));
-        var helpTab = WindowTemplates.SoundedButton(panel.Node, "button_HelpPart", "帮助", () => options.ChangePart(OptionsMenu_UIController.HelpPart));
+        var helpTab = WindowTemplates.SoundedButton(panel, "button_HelpPart", "帮助", () => options.ChangePart(OptionsMenu_UIController.HelpPart));
         helpTab.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), TabSize, new Vector2(100, -58));
 
-        var part = Ui.Node(panel.Node, "optionPart").Stretch().Node;
+        var part = Ui.Node(panel, "optionPart").Stretch().Node;
         options.optionPart = part;
         var full = Ui.Toggle(part, "toggle_FullScreen", "全屏");
         Row(full.Node, 0, ControlX);
@@ -46,17 +62,7 @@ public static class OptionsTemplate
         Row(options.Slider_audioLoudness.Node, 4, ControlX);
         options.Slider_audioLoudness.ValueChanged += options.ModifyLoudness_audio;
 
-        var help = Ui.Node(panel.Node, "helpPart").Stretch(60, 130, 60, 150).Node;
-        options.helpPart = help;
-        options.text_Help_PC = HelpTemplate.Body(help, "text_Help_PC", HelpText.Desktop);
-        options.text_Help_Android = HelpTemplate.Body(help, "text_Help_Android", HelpText.Touch);
-
-        var back = WindowTemplates.SoundedButton(panel.Node, "button_OptionsBack", "返回", options.Close);
-        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(200, 70), new Vector2(0, 64));
-        menu.AddComponent(options);
-        WindowTemplates.Opening(menu);
-        menu.SetActive(false);
-        return menu;
+        options.helpPart = Ui.Node(panel, "helpPart").Stretch(60, 130, 60, 150).Node;
     }
 
     static void Caption(Node part, string text, int row)

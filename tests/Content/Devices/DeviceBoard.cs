@@ -18,7 +18,7 @@ sealed class DeviceBoard : IDisposable
             var level = Path.Combine(Host.DataFolder, "jsons", "BoardData", "Config", "Adventure", "1.json");
             File.WriteAllText(level, editLevel(File.ReadAllText(level)));
         }
-        Host.Engine.Start(Game.FirstScene);
+        FirstLevel.Start(Host);
         Host.Step(2);
         Board = BoardManager.Instance!.board!;
         Host.StepUntil(() => Board.gameStart);

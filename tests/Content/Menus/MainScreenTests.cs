@@ -94,10 +94,14 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void The_adventure_sign_enters_the_profiles_next_adventure_level()
+    public void The_adventure_sign_opens_the_adventure_screen_whose_adventure_card_enters_the_profiles_next_level()
     {
         using var host = MenuHost.WithProfile();
         host.ClickWidget("button_Adventure");
+        host.Step(40);
+        Assert.True(MainUIController.instance!.adventure!.Node.ActiveInHierarchy);
+        Assert.Same(ResourceManager.GetBGM(MainUIController.ScreenMusic), MainUIController.instance.BGM!.Clip);
+        host.ClickWidget("ModeButton_Adventure");
         host.Step(3);
         Assert.Equal(ChallengeType.Adventure, GlobalStaticVars.gKelmoApp.challengeTypeOnPlay);
         Assert.Equal(1, GlobalStaticVars.gKelmoApp.levelOnPlay);

@@ -30,7 +30,7 @@ public class SupportCardTests
 
     // The game's base data describes only the first plants yet: the sword immortal borrows the
     // second plant's records under its own kind, with its three skills.
-    static void LendableSword(PlantsInitialValue table)
+    internal static void LendableSword(PlantsInitialValue table)
     {
         var kind = OptionsMenu_UIController.SupportPlantKind;
         if (table.HasPlant(kind)) return;

@@ -21,8 +21,10 @@ public sealed class BattleTests : IDisposable
         GameData.CopyInto(host);
         GlobalStaticVars.gKelmoApp.challengeTypeOnPlay = ChallengeType.Adventure;
         GlobalStaticVars.gKelmoApp.levelOnPlay = 1;
-        BoardStart.straightIntoBattle = true;
         host.Engine.Start(GlobalStaticVars.BoardScene);
+        host.Step(3);
+        // The prepare screen's start button makes the battle.
+        Manager.prepareUIController!.GameStart();
         host.Step();
     }
 
@@ -273,6 +275,10 @@ public sealed class BattleTests : IDisposable
         // The settlement shows what was won, and its next-level button goes on.
         Assert.Single(Manager.settlementUIControllers);
         host.ClickWidget("下一关");
+        host.Step();
+        // The next level waits on the prepare screen, whose start makes its battle.
+        Assert.True(Manager.prepareUIController!.Node.ActiveSelf);
+        Manager.prepareUIController.GameStart();
         host.Step();
         Assert.Equal(2, GlobalStaticVars.gKelmoApp.levelOnPlay);
         Assert.Equal(2, Manager.level);
