@@ -34,5 +34,8 @@ public static class Game
         MainMenuTemplate.Register();
         MainMenuScene.Register();
         HudTemplates.Register();
+        AlmanacTemplate.Register();
+        PlantPageTemplate.Register();
+        AdministratorTemplate.Register();
     }
 }

@@ -22,6 +22,7 @@ public static partial class GlobalStaticVars
         ParticlesManager.instance = null;
         BoardManager.Instance = null;
         MainUIController.instance = null;
+        AlmanacUIController.Instance = null;
     }
 
     /// <summary>The application's settings and the level being played.</summary>

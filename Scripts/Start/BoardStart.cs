@@ -25,6 +25,7 @@ public class BoardStart : Component
             manager.mouseManager = mouse;
             MakeScreens(manager, mouse);
         }
+        MakeConsole();
         Node.Destroy();
     }
 
@@ -46,6 +47,15 @@ public class BoardStart : Component
         chooser.mouseManager = mouse;
         chooser.Ininitialize();
         chooser.Node.SetActive(false);
+    }
+
+    // The administrator console is there on every board, but takes part only for a profile with the key.
+    static void MakeConsole()
+    {
+        if (!Templates.Exists(GameStart.AdministratorPath)) return;
+        var console = Templates.Instantiate(GameStart.AdministratorPath);
+        if (console.GetComponent<Administrator>() is { } administrator) administrator.mode = Administrator.Closed;
+        if (!GlobalStaticVars.gKelmoApp.administratorMode) console.SetActive(false);
     }
 
     static T? Make<T>(string path) where T : class

@@ -92,9 +92,13 @@ public static class PrepareTemplates
         start.Clicked += prepare.ButtonBleep;
         start.Clicked += prepare.GameStart;
         var back = Ui.Button(side.Node, "ReturnMain", "返回", null);
-        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(0, 110));
+        back.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(-88, 110));
         back.Clicked += prepare.ButtonBleep;
         back.Clicked += prepare.ReturnMain;
+        var almanac = Ui.Button(side.Node, "OpenAlmanac", "图鉴", null);
+        almanac.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(88, 110));
+        almanac.Clicked += prepare.ButtonBleep;
+        almanac.Clicked += prepare.OpenAlmanac;
 
         root.AddComponent(prepare);
         root.AddComponent(new Animator(Opening) { RealTime = true });
@@ -173,10 +177,11 @@ public static class PrepareTemplates
         return root;
     }
 
-    static void Banner(Node parent, string title)
+    /// <summary>The red title banner at the top of a screen.</summary>
+    internal static void Banner(Node parent, string title, float fromTop = 70)
     {
         var banner = CardChooseTemplate.Picture(parent, "Banner", "Banner", Vector2.Zero, new Vector2(600, 104));
-        banner.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(600, 104), new Vector2(0, -70));
+        banner.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(600, 104), new Vector2(0, -fromTop));
         var text = Ui.Label(banner.Node, "Title", title, 48);
         text.RectTransform.Stretch(60, 8, 60, 8);
         text.Color = Theme.Current.Paper;
@@ -318,6 +323,12 @@ public static class PrepareTemplates
         name.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(440, 60), new Vector2(0, -46));
         chooser.plantDetail.plantName = name;
         BuildDetail(detail.Node, chooser);
+        // The green almanac book in the panel's corner opens the shown plant's page.
+        var book = AlmanacTemplate.Book(detail.Node, "button_Almanac", "Book_Plant", new Vector2(64, 72));
+        book.Image.RectTransform.Place(new Vector2(1, 1), new Vector2(64, 72), new Vector2(-46, -46));
+        book.Button.Clicked += () => WindowTemplates.PlayButtonClip(ButtonClip.bleep);
+        book.Button.Clicked += chooser.OpenAlmanac;
+        chooser.plantDetail.button_Almanac = book.Image.Node;
 
         var confirm = Ui.Button(detail.Node, "Determine", "确定", chooser.Determine);
         confirm.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), SmallButton, new Vector2(-100, 50));

@@ -3,8 +3,8 @@ using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Content;
 
-/// <summary>Enters a level as the menus do, onto its prepare screen, with a fresh profile that a test
-/// may shape before the board scene reads it.</summary>
+/// <summary>Enters a level as the menus do, with a fresh profile that a test may shape before the
+/// board scene reads it: onto its prepare screen.</summary>
 static class BoardScene
 {
     const string SceneName = "BoardScene";
@@ -27,7 +27,7 @@ static class BoardScene
             GlobalStaticVars.EnterBoard(mode, level, config);
         });
         host.Engine.Start(SceneName);
-        host.Step(frames);
+        if (frames > 0) host.Step(frames);
         return made!;
     }
 
@@ -36,6 +36,7 @@ static class BoardScene
     {
         BoardManager.Instance = null;
         PrepareUIController.Instance = null;
+        AlmanacUIController.Instance = null;
         GlobalStaticVars.BoardProbe = null;
         host.Dispose();
     }

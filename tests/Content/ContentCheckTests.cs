@@ -14,13 +14,12 @@ namespace Kelmo.Tests.Content;
 /// </summary>
 public partial class ContentCheckTests
 {
-    /// <summary>Templates of screens that are not built yet (the almanac, the administrator's
-    /// console), so nothing reaches these names.</summary>
+    /// <summary>Templates of screens that are not built yet (the administrator's console), so
+    /// nothing reaches these names.</summary>
     static readonly HashSet<string> ScreensNotInTheGameYet =
     [
         "prefabs/UI/SmallObjects/Zombie_Select",
-        "prefabs/UI/Almanac", "prefabs/UI/Administrator",
-        "prefabs/UI/SmallObjects/ZombieWindow", "prefabs/UI/SmallObjects/DeviceWindow", "prefabs/UI/SmallObjects/GridConfig",
+        "prefabs/UI/Administrator", "prefabs/UI/SmallObjects/GridConfig",
     ];
 
     /// <summary>Templates of the battle that the level being played cannot reach yet: no zombie of the

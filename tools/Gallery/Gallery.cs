@@ -110,7 +110,8 @@ static class Gallery
             Engine Open(string scene) => screen = Start(assets, window, scene);
             var screens = MenuGallery.Pictures(Open, Hold).Select(p => ("menu-" + p.Name, p.Show, 90))
                 .Concat(PrepareGallery.Pictures(Open, Hold).Select(p => ("prepare-" + p.Name, p.Show, 60)))
-                .Concat(BattleMenuGallery.Pictures(Open, Hold).Select(p => ("battle-" + p.Name, p.Show, 60)));
+                .Concat(BattleMenuGallery.Pictures(Open, Hold).Select(p => ("battle-" + p.Name, p.Show, 60)))
+                .Concat(AdminGallery.Pictures(Open, Hold).Select(p => ("admin-" + p.Name, p.Show, 30)));
             foreach (var (name, show, frames) in screens)
             {
                 show();

@@ -6,7 +6,7 @@ namespace Kelmo.Tools;
 
 /// <summary>The menu scene's screens and windows, each on its own picture: the first-profile window
 /// over the frozen menu, the main screen, the profiles page, the options and help, the warehouse with
-/// a material chosen, and the question, notice, rename and unlock windows.</summary>
+/// a material chosen, the almanac's pages, and the question, notice, rename and unlock windows.</summary>
 static class MenuGallery
 {
     public static IEnumerable<(string Name, Action Show)> Pictures(Func<string, Engine> start, Action<int> step)
@@ -54,6 +54,8 @@ static class MenuGallery
         main.warehouse!.CheckSupplies(profile.supplies[4]);
         yield return ("warehouse", () => { });
         main.warehouse.ReturnMain();
+        foreach (var picture in AlmanacGallery.Pictures(main, profile, step)) yield return picture;
+        foreach (var picture in PlantPageGallery.Pictures(profile, step)) yield return picture;
         var rename = Window_I.PopupNewWindow(Window_I.Rename, main.Node.Parent);
         step(2);
         yield return ("rename-refused", () =>

@@ -13,11 +13,15 @@ public partial class Board
 
     void Keyboard()
     {
-        if (Input.GetKeyDown(Key.Tab)) ToggleInterface();
-        if (!gamePause) PlayerKeys();
-        if (GlobalStaticVars.QualificationTest(CurrentProfile()?.administratorMode)) AdministratorKeys();
-        if (Input.GetKeyDown(Key.Space)) Space_down();
-        if (Input.GetKeyDown(Key.Escape)) Escape_down();
+        // Keys typed into a text field (the administrator's panels) are the field's alone.
+        if (!GlobalStaticVars.KeysTakenByField())
+        {
+            if (Input.GetKeyDown(Key.Tab)) ToggleInterface();
+            if (!gamePause) PlayerKeys();
+            if (GlobalStaticVars.QualificationTest(CurrentProfile()?.administratorMode)) AdministratorKeys();
+            if (Input.GetKeyDown(Key.Space)) Space_down();
+            if (Input.GetKeyDown(Key.Escape)) Escape_down();
+        }
         if (Input.GetKeyUp(Key.Space)) pauseTemp = false;
         if (Input.GetKeyUp(Key.Escape)) menuTemp = false;
     }

@@ -21,6 +21,8 @@ public partial class Card_Choose
     public Image? lockLogo, chain, chosen, background, plantPortrait, skillLogo, cliqueLogo;
     public Text? sunPriceText, levelText, serialNumBeChosenText;
     public SeedChooserScreen? seedChooserScreen;
+    /// <summary>Set on the cards of the almanac's plant list, where a click opens the plant's page.</summary>
+    public AlmanacUIController? almanacUIController;
     public bool isChosen;
     /// <summary>Pick number, 1 for the first pick, 0 when not picked; in the prepare row the slot number.</summary>
     public int serialNumBeChosen;
@@ -133,7 +135,8 @@ public partial class Card_Choose
         serialNumBeChosen = 0;
     }
 
-    /// <summary>A click: a row copy opens the chooser on its plant, a chooser card toggles its pick.</summary>
+    /// <summary>A click: a row copy opens the chooser on its plant, a chooser card toggles its pick, an
+    /// almanac card opens the plant's page.</summary>
     public void ChooseThis()
     {
         // An empty slot of the row is bound to nothing and does nothing.
@@ -147,7 +150,9 @@ public partial class Card_Choose
             }
             if (isChosen) Choose_Reset();
             else Choose_Being();
+            return;
         }
+        if (almanacUIController is not null && plantID >= 0) almanacUIController.OpenPlant(plantID);
     }
 
     /// <summary>Re-reads the plant from a profile, back to its default skill.</summary>

@@ -60,37 +60,14 @@ public partial class Board_PlantDetail_PlantData : Component
         if (skillDescription is not null) skillDescription.Value = Describe(s);
         hourglass?.Node.SetActive(false);
         ammo?.Node.SetActive(false);
-        if (duration is not null)
-            switch (s.type)
-            {
-                case SkillType.Ammunition:
-                    duration.Value = string.Format(CultureInfo.InvariantCulture, "弹药：{0}发", s.duration);
-                    ammo?.Node.SetActive(true);
-                    break;
-                case SkillType.Routine:
-                    duration.Value = string.Format(CultureInfo.InvariantCulture, "持续：{0}s", s.duration);
-                    hourglass?.Node.SetActive(true);
-                    break;
-                case SkillType.SuperHit: duration.Value = "强力击"; break;
-                case SkillType.Passively: duration.Value = "永久被动"; break;
-            }
-        if (text_ChargeType is not null)
-            text_ChargeType.Value = s.ChargeType switch
-            {
-                SkillChargeType.Auto => "自然充能",
-                SkillChargeType.Attack => "攻击充能",
-                SkillChargeType.Attacked => "受击充能",
-                SkillChargeType.Passively => "无需充能",
-                _ => "----",
-            };
-        if (text_TriggerType is not null)
-            text_TriggerType.Value = s.skillTriggerType switch
-            {
-                SkillTriggerType.Auto => "自动触发",
-                SkillTriggerType.Manual => "手动触发",
-                SkillTriggerType.Passively => "立即触发",
-                _ => "----",
-            };
+        if (duration is not null && SkillTexts.Duration(s) is { } run)
+        {
+            duration.Value = run.Text;
+            hourglass?.Node.SetActive(run.Hourglass);
+            ammo?.Node.SetActive(run.Ammo);
+        }
+        if (text_ChargeType is not null) text_ChargeType.Value = SkillTexts.ChargeType(s.ChargeType);
+        if (text_TriggerType is not null) text_TriggerType.Value = SkillTexts.TriggerType(s.skillTriggerType);
         if (text_Charge is not null)
             text_Charge.Value = s.maxChargeTicking == 0 ? "充能：-/-" : string.Format(CultureInfo.InvariantCulture, "充能：{0}", s.maxChargeTicking);
         if (text_ChargeLayer is not null)
@@ -102,21 +79,7 @@ public partial class Board_PlantDetail_PlantData : Component
 
     /// <summary>The description with {0} to {8} the skill's values and {9} white; a description that
     /// is not a valid format shows as it stands.</summary>
-    public static string Describe(Skill s)
-    {
-        var text = s.description ?? "";
-        var args = new object[10];
-        for (var i = 0; i < 9; i++) args[i] = s.value_float.ElementAtOrDefault(i);
-        args[9] = "FFFFFF";
-        try
-        {
-            return string.Format(CultureInfo.InvariantCulture, text, args);
-        }
-        catch (FormatException)
-        {
-            return text;
-        }
-    }
+    public static string Describe(Skill s) => SkillTexts.Describe(s, Color.White);
 
     /// <summary>Shows tab <paramref name="type"/>: its button is the one that cannot be pressed.</summary>
     public void CheckText(int type)

@@ -21,21 +21,21 @@ public partial class MainUIController
         adventure.TestLocked();
     }
 
-    /// <summary>Opens the almanac, making it on first use.</summary>
+    /// <summary>Opens the almanac on the current profile, making it on first use.</summary>
     public void AlmanacOnclick()
     {
-        if (almanac.Exists())
+        if (!almanac.Exists())
         {
-            PlayBGM(ScreenMusic);
-            almanac.Node.SetActive(true);
-            return;
+            if (ResourceManager.prefab_Almanac is null)
+            {
+                Log.Info("图鉴预制件加载失败");
+                return;
+            }
+            almanac = AlmanacUIController.GetAlmanac();
+            if (almanac is null) return;
         }
-        if (ResourceManager.prefab_Almanac is not { } template)
-        {
-            Log.Info("图鉴预制件加载失败");
-            return;
-        }
-        almanac = template.Instantiate(WindowParent).GetComponent<AlmanacUIController>();
+        almanac.Show();
+        almanac.playerSave = Profile;
         PlayBGM(ScreenMusic);
     }
 

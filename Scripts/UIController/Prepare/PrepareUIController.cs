@@ -34,6 +34,8 @@ public partial class PrepareUIController : Component
     public Sprite? spriteSelect0, spriteSelect1;
     public MouseManager? mouseManager;
     public Node? tip_FastChoose;
+    /// <summary>The almanac last opened from this screen.</summary>
+    public AlmanacUIController? almanac;
 
     /// <inheritdoc/>
     protected override void OnCreate()
@@ -173,6 +175,16 @@ public partial class PrepareUIController : Component
         ShowScreen(seedChooserScreen);
         Node.SetActive(false);
         seedChooserScreen.SetPrechooseList(card_ChooseList, checkID);
+    }
+
+    /// <summary>Opens the almanac on the plant list; back from there leads here.</summary>
+    public void OpenAlmanac()
+    {
+        almanac = AlmanacUIController.GetAlmanac();
+        if (almanac is null) return;
+        almanac.Show();
+        Node.SetActive(false);
+        almanac.OpenPlantHome_PUC();
     }
 
     /// <summary>Starts the battle; after the last adventure level the notice says the adventure is over.</summary>

@@ -15,7 +15,7 @@ public partial class SeedChooserScreen
         /// <summary>Button children: the skill's logo, the shade of an unselected skill, the lock, the level.</summary>
         public const int LogoChild = 1, ShadeChild = 2, LockChild = 4, LevelChild = 5;
         /// <summary>The colour of the numbers in a skill's description.</summary>
-        public static readonly Color ValueColour = new(1, 1, 0.2f);
+        public static readonly Color ValueColour = SkillTexts.ValueColour;
 
         public Card_Choose? card_Choose;
         /// <summary>The plant's name; "NaN" while empty.</summary>
@@ -33,6 +33,8 @@ public partial class SeedChooserScreen
         /// <summary>Pairs of name and text for talents 1 to 3.</summary>
         public List<Text> talentTexts = [];
         public Node? talentText;
+        /// <summary>Opens the almanac on the plant shown.</summary>
+        public Node? button_Almanac;
 
         /// <summary>Shows a card, or empties the panel.</summary>
         public void Awake(Card_Choose? card)
@@ -44,7 +46,7 @@ public partial class SeedChooserScreen
             if (card?.plantSave is null)
             {
                 card_Choose = null;
-                foreach (var block in (Node?[])[skillText, skillBank, characteristicText, talentText])
+                foreach (var block in (Node?[])[button_Almanac, skillText, skillBank, characteristicText, talentText])
                     if (block.Exists()) block.SetActive(false);
                 foreach (var button in skillButton)
                 {
@@ -59,6 +61,7 @@ public partial class SeedChooserScreen
             LoadPlantData();
             foreach (var row in dataUIControllers) row.Awake(true);
             ShowTabs(true);
+            SetShown(button_Almanac, true);
         }
 
         void LoadPlantData()
@@ -110,23 +113,7 @@ public partial class SeedChooserScreen
         }
 
         /// <summary>A skill's description with its level values and the highlight colour filled in.</summary>
-        public static string SkillDescription(Skill skill)
-        {
-            var args = new object[Skill.LevelValues + 1];
-            for (var i = 0; i < Skill.LevelValues; i++) args[i] = skill.value_float[i];
-            args[Skill.LevelValues] = $"{Byte(ValueColour.R):X2}{Byte(ValueColour.G):X2}{Byte(ValueColour.B):X2}";
-            try
-            {
-                return string.Format(CultureInfo.InvariantCulture, skill.description ?? "", args);
-            }
-            catch (FormatException)
-            {
-                // A description written with stray braces is shown as written rather than not at all.
-                return skill.description ?? "";
-            }
-        }
-
-        static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+        public static string SkillDescription(Skill skill) => SkillTexts.Describe(skill, ValueColour);
 
         void LoadTalentText(PlantSave plant)
         {
@@ -166,9 +153,6 @@ public partial class SeedChooserScreen
             /// <summary>The value that fills the first band; above 0.</summary>
             public float cup = 1;
 
-            static readonly Color White = new(1, 1, 1), Green = new(0.61f, 1, 0.34f), Blue = new(0.28f, 0.9f, 1),
-                Violet = new(0.51f, 0.455f, 1), Gold = new(1, 0.95f, 0);
-
             /// <summary>Shows or hides the row.</summary>
             public void Awake(bool active)
             {
@@ -184,32 +168,8 @@ public partial class SeedChooserScreen
                     if (name is "HP" or "ATK" or "ARM" or "DEF" or "SP") text.Value = MathF.Round(data).ToString("0", CultureInfo.InvariantCulture);
                     else if (name is "ATI" or "CD") text.Value = MathF.Round(data).ToString("0", CultureInfo.InvariantCulture) + "s";
                 }
-                if (name is "SP" or "ATI" or "CD")
-                {
-                    Fill(0, White, 0, White);
-                    return;
-                }
-                var g = data / cup;
-                if (g < 0) Fill(0, White, 0, White);
-                else if (g <= 1) Fill(g, White, 0, White);
-                else if (g <= 3) Fill(1, White, (g - 1) / 2, Green);
-                else if (g <= 7) Fill(1, Green, (g - 3) / 4, Blue);
-                else if (g < 15) Fill(1, Blue, (g - 7) / 8, Violet);
-                else Fill(0, White, 1, Gold);
-            }
-
-            void Fill(float fill0, Color colour0, float fill1, Color colour1)
-            {
-                if (strip0.Exists())
-                {
-                    strip0.FillAmount = Math.Clamp(fill0, 0, 1);
-                    strip0.Color = colour0;
-                }
-                if (strip1.Exists())
-                {
-                    strip1.FillAmount = Math.Clamp(fill1, 0, 1);
-                    strip1.Color = colour1;
-                }
+                if (name is "SP" or "ATI" or "CD") StatBands.Clear(strip0, strip1);
+                else StatBands.Draw(strip0, strip1, data, cup);
             }
         }
     }

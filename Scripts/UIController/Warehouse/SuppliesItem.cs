@@ -55,9 +55,12 @@ public partial class SuppliesItem : Component
         }
     }
 
+    // A material the catalogue has no picture for shows its empty card rather than a white square.
     void SetImage(Sprite? sprite)
     {
-        if (image.Exists()) image.Sprite = sprite;
+        if (!image.Exists()) return;
+        image.Sprite = sprite;
+        image.Node.SetActive(sprite is not null);
     }
 
     static void Show(Node? node, bool shown)

@@ -11,6 +11,7 @@ public sealed partial class InputField
         anchor = 0;
         caret = value.Length;
         PlaceCandidates();
+        FocusGained?.Invoke();
     }
 
     /// <inheritdoc/>
@@ -22,6 +23,7 @@ public sealed partial class InputField
         lastCandidates = null;
         Engine.Current?.Host.Window.StopTextInput();
         EditEnded?.Invoke(value);
+        FocusLost?.Invoke();
     }
 
     /// <summary>A field destroyed while it has the keyboard closes the input method it opened.</summary>

@@ -41,6 +41,12 @@ public sealed partial class InputField : Selectable, IKeyboardHandler, IDragHand
     /// <summary>Raised when editing ends: Enter, or the focus going elsewhere.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised when the field takes the keyboard.</summary>
+    public event Action? FocusGained;
+
+    /// <summary>Raised when the field gives the keyboard up, after <see cref="EditEnded"/>.</summary>
+    public event Action? FocusLost;
+
     /// <summary>The text; setting it from code keeps the caret in range and tells no one.</summary>
     public string Value
     {

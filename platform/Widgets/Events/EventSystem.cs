@@ -17,6 +17,7 @@ public sealed partial class EventSystem : IFrameService
     readonly Engine engine;
     readonly List<Canvas> canvases = [];
     long lastHoverFrame = -1;
+    long keysTakenFrame = -1;
     int heldModifiers;
     KeyModifiers modifiers;
 
@@ -38,6 +39,10 @@ public sealed partial class EventSystem : IFrameService
 
     /// <summary>The modifier keys held at the event being delivered now.</summary>
     public KeyModifiers Modifiers => modifiers;
+
+    /// <summary>True when a key of this frame went to a focused widget (also one that gave the
+    /// keyboard up on it, as Enter and Escape do): game keys should not answer it.</summary>
+    public bool KeysTaken => keysTakenFrame == Time.FrameCount || Focused is not null;
 
     /// <summary>The canvases, in the order they are laid out.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
@@ -73,6 +78,7 @@ public sealed partial class EventSystem : IFrameService
                 case InputEventKind.Wheel: Wheel(e.Wheel); break;
                 case InputEventKind.KeyDown:
                     Modifier(e.Key, true);
+                    if (Focused is not null) keysTakenFrame = Time.FrameCount;
                     Focused?.OnKey(e.Key, modifiers);
                     break;
                 case InputEventKind.KeyUp: Modifier(e.Key, false); break;

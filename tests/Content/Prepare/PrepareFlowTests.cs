@@ -6,7 +6,7 @@ namespace Kelmo.Tests.Content.Prepare;
 /// <summary>The screens round a battle, driven by synthetic input on the real templates: the prepare
 /// screen with its teams and props, the seed chooser, the battle the start button makes, and the
 /// settlement after a win.</summary>
-public sealed class PrepareFlowTests : IDisposable
+public sealed partial class PrepareFlowTests : IDisposable
 {
     readonly TestHost host = new();
     Save profile = null!;

@@ -1,0 +1,65 @@
+using Kelmo.Desktop;
+using Kelmo.Platform;
+
+namespace Kelmo.Tools;
+
+/// <summary>The administrator console over the main menu: its menu and each of its panels with a
+/// record shown, and the zombie panel's painter list open.</summary>
+static class AdminGallery
+{
+    public static IEnumerable<(string Name, Action Show)> Pictures(Func<string, Engine> start, Action<int> step)
+    {
+        Application.PersistentDataPath = Directory.CreateTempSubdirectory("kelmo-gallery-").FullName;
+        Application.DataPath = Path.Combine(Checkout.FindRoot() ?? ".", "data");
+        GlobalStaticVars.ResetProcessState();
+        start(Window_Q.MainMenuScene);
+        step(3);
+        foreach (var node in Scenes.Active.Roots)
+            foreach (var window in node.GetComponentsInChildren<Window_I>()) window.Node.Destroy();
+        var store = GlobalStaticVars.gKelmoApp.savesManager!;
+        store.CreateNewPlayerSave("村长小葵");
+        store.LoadPlayerSave_ID(0);
+        store.playerSave!.adventureLevel = 7;
+        GlobalStaticVars.gKelmoApp.administratorMode = true;
+        MainUIController.instance!.animator!.Speed = 1;
+        MainUIController.instance.LoadData();
+        step(2);
+        var console = Administrator.Instance!;
+        yield return ("menu", () => console.Start_Mode(Administrator.Menu));
+        yield return ("plants", () =>
+        {
+            console.Start_Mode(Administrator.PlantsMode);
+            console.system0!.LoadPlantData(0);
+        }
+        );
+        var tabs = console.system0!.Node.GetComponentInChildren<Content.PanelTabs>()!;
+        yield return ("plants-orders", () => tabs.Show(1));
+        yield return ("plants-skills", () =>
+        {
+            tabs.Show(2);
+            console.system0!.LoadSkillData(1);
+        }
+        );
+        yield return ("plants-tools", () => tabs.Show(3));
+        yield return ("zombies", () =>
+        {
+            console.Start_Mode(Administrator.ZombiesMode);
+            console.system1!.LoadZombieInfo(3);
+        }
+        );
+        yield return ("zombies-painters", () => console.system1!.painter_DD!.Open());
+        yield return ("levels", () =>
+        {
+            console.system1!.painter_DD!.Close();
+            console.Start_Mode(Administrator.LevelsMode);
+        }
+        );
+        yield return ("materials", () =>
+        {
+            console.Start_Mode(Administrator.MaterialsMode);
+            console.system3!.LoadSuppliesInfo(2);
+        }
+        );
+        yield return ("materials-empty", () => console.system3!.LoadSuppliesInfo(-1));
+    }
+}
