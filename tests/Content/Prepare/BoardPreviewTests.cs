@@ -267,6 +267,7 @@ public sealed class BoardPreviewTests : IDisposable
         Assert.True(almanac.zombieHomeUIController!.zombieWindowList[zombie.ID].checkMark!.Node.ActiveSelf);
         // Its way back leaves the preview as it was.
         almanac.ReturnHome();
+        host.Step();
         Assert.False(almanac.Node.ActiveSelf);
         Assert.True(Preview.Node.ActiveInHierarchy);
 
