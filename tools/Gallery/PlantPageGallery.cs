@@ -1,9 +1,6 @@
-using Kelmo.Content;
-using Kelmo.Platform;
-
 namespace Kelmo.Tools;
 
-/// <summary>The almanac's plant page over the menu: at rest on a plant at its level cap with a
+/// <summary>The almanac's plant page, reached from the menu: at rest on a plant at its level cap with a
 /// skill and talents, then with each of its three previews open.</summary>
 static class PlantPageGallery
 {
@@ -27,10 +24,13 @@ static class PlantPageGallery
                 profile.supplies.Add(stack);
             }
 
-        var canvas = Ui.Canvas("AlmanacPlantPage", order: 200);
-        var page = Templates.Instantiate(PlantPageTemplate.Path).GetComponent<Almanac_PlantDetail>()!;
-        page.Node.SetParent(canvas.Node);
-        page.LoadPlantSave(plant);
+        var main = MainUIController.instance!;
+        main.AlmanacOnclick();
+        step(30);
+        var almanac = main.almanac!;
+        almanac.OpenPlantHome();
+        almanac.OpenPlant(plant.ID);
+        var page = almanac.plantDetail!;
         step(40);
         yield return ("plant-page", () => { });
         page.Button_TargetOrder(false);
@@ -47,6 +47,9 @@ static class PlantPageGallery
         page.Button_TargetSkillUp();
         step(2);
         yield return ("plant-page-skill", () => { });
-        canvas.Node.Destroy();
+        almanac.ClosePlantDetial();
+        almanac.ClosePlantDetial();
+        almanac.ReturnHome();
+        almanac.ReturnMain();
     }
 }

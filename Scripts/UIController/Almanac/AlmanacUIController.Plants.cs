@@ -110,27 +110,34 @@ public partial class AlmanacUIController
         if (InMenuScene) mainUIController!.PlayBGM(ScreenMusic);
         else if (sceneType == FromSeedChooser)
         {
-            boardManager = BoardManager.Instance;
-            var chooser = boardManager?.seedChooserScreen;
-            if (playerSave is not null)
-            {
-                if (chooser?.plantDetail.card_Choose is { } card && card.Exists())
-                {
-                    // The upgraded numbers come in; the skill the player chose for the battle stays.
-                    var chosen = card.skill.ID;
-                    card.ReloadPlantSave(playerSave);
-                    if (card.plantSave?.GetSkill_ID(chosen) is { } skill) card.Set_Skill(skill);
-                    chooser.plantDetail.Awake(card);
-                }
-                if (plantDetail?.plantSave is { } plant) boardManager?.prepareUIController?.ReloadPlantSave(plant.ID);
-            }
-            Hide();
-            if (chooser.Exists()) PrepareUIController.ShowScreen(chooser);
+            ReturnToSeedChooser();
             return;
         }
         Show(plantHome, true);
         Show(plantDetail, false);
         Show(plantListCanvas, true);
         if (plantList.Count == 0) LoadPlants();
+    }
+
+    // Back to the seed chooser the almanac was opened from: its card and the prepare row's copy of the
+    // plant shown read the profile again, so an upgrade shows there.
+    void ReturnToSeedChooser()
+    {
+        boardManager = BoardManager.Instance;
+        var chooser = boardManager?.seedChooserScreen;
+        if (playerSave is not null)
+        {
+            if (chooser?.plantDetail.card_Choose is { } card && card.Exists())
+            {
+                // The upgraded numbers come in; the skill the player chose for the battle stays.
+                var chosen = card.skill.ID;
+                card.ReloadPlantSave(playerSave);
+                if (card.plantSave?.GetSkill_ID(chosen) is { } skill) card.Set_Skill(skill);
+                chooser.plantDetail.Awake(card);
+            }
+            if (plantDetail?.plantSave is { } plant) boardManager?.prepareUIController?.ReloadPlantSave(plant.ID);
+        }
+        Hide();
+        if (chooser.Exists()) PrepareUIController.ShowScreen(chooser);
     }
 }

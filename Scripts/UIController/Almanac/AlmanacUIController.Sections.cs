@@ -31,10 +31,11 @@ public partial class AlmanacUIController
         PlayButtonSound(ButtonClip.seedlift);
     }
 
-    /// <summary>Shows the device section on the first device kind.</summary>
+    /// <summary>Shows the device section on the first device kind; the zombie section goes too, so
+    /// the two never lie over each other.</summary>
     public void OpenDeviceHome()
     {
-        foreach (var page in (Node?[])[home, plantHome]) Show(page, false);
+        foreach (var page in (Node?[])[home, plantHome, zombieHome]) Show(page, false);
         Show(deviceHome, true);
         deviceHomeUIController?.Open(0);
         PlayButtonSound(ButtonClip.seedlift);
@@ -50,8 +51,8 @@ public partial class AlmanacUIController
         sceneType = FromPauseDevices;
     }
 
-    /// <summary>The sections' back button: back to the prepare screen the almanac was opened from,
-    /// out of the almanac in the board scene, or to the home page in the menu.</summary>
+    /// <summary>The sections' back button: back to the prepare screen or the seed chooser the almanac
+    /// was opened from, out of the almanac elsewhere in the board scene, or to the home page in the menu.</summary>
     public void ReturnHome()
     {
         if (sceneType == FromPrepare)
@@ -71,7 +72,10 @@ public partial class AlmanacUIController
         }
         if (!InMenuScene)
         {
-            Hide();
+            // Opened from the seed chooser, the chooser comes back, or the player would be left
+            // with an empty screen after wandering into another section.
+            if (sceneType == FromSeedChooser) ReturnToSeedChooser();
+            else Hide();
             return;
         }
         foreach (var section in (Node?[])[plantHome, zombieHome, deviceHome]) Show(section, false);

@@ -235,30 +235,6 @@ public partial class Almanac_PlantDetail : Component
         if (row < plantDataUIControllers.Count) plantDataUIControllers[row].PreviewData(value);
     }
 
-    /// <summary>The page's back button: an open preview closes first; otherwise the almanac takes the
-    /// page back, or the page folds when it stands on its own.</summary>
-    public void Button_Back()
-    {
-        if (AlmanacUIController.Instance.Exists())
-        {
-            AlmanacUIController.Instance.ClosePlantDetial();
-            return;
-        }
-        if (ClosePreview()) return;
-        Node.SetActive(false);
-    }
-
-    /// <summary>Closes the open preview, if one is; true when one was.</summary>
-    public bool ClosePreview()
-    {
-        if (plantSave is not { } save) return false;
-        if (targetLevel != save.level) SetLevelUpPreview(save.level);
-        else if (targetOrder != save.order) CloseOrderUpPage();
-        else if (targetSkillLevel != save.skillLevel) CloseSkillUpPage();
-        else return false;
-        return true;
-    }
-
     static void Show(Component? widget, bool shown)
     {
         if (widget.Exists()) widget.Node.SetActive(shown);

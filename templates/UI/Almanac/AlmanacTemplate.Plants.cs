@@ -48,8 +48,8 @@ public static partial class AlmanacTemplate
         Back(list, "button_ReturnHome", almanac.ReturnHome);
 
         // The plant page stands here, over the list, with its way back.
-        var detail = Ui.Node(plantHome, "plantDetail").Stretch().Node;
-        almanac.plantDetail = detail.AddComponent(new Almanac_PlantDetail());
+        var detail = Templates.Instantiate(PlantPageTemplate.Path, plantHome);
+        almanac.plantDetail = detail.Require<Almanac_PlantDetail>();
         Back(detail, "button_ClosePlantDetail", almanac.ClosePlantDetial);
         return plantHome;
     }

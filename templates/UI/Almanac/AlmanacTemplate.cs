@@ -59,16 +59,18 @@ public static partial class AlmanacTemplate
         meadow.RectTransform.Pivot = new Vector2(0.5f, 0);
         meadow.RectTransform.SizeDelta = new Vector2(0, 180);
         meadow.RaycastTarget = false;
-        var backdrop = Picture(root, "Backdrop", null, Vector2.Zero, new Vector2(1920, 1080));
+        var backdrop = Picture(root, "Backdrop", null, Vector2.Zero, PrepareTemplates.BackdropSize);
         backdrop.Sprite = Resources.LoadSprite(CardChooseTemplate.Sheet + "Backdrop");
         backdrop.RaycastTarget = false;
 
         var sheet = Ui.Node(root, OpenGroup).Stretch().Node;
+        // The section bar lies under the pages: clear of every section's panels, and covered by the
+        // plant page, which has its own way back.
+        BuildCrossbar(sheet, almanac);
         almanac.home = BuildHome(sheet, almanac);
         almanac.plantHome = BuildPlantHome(sheet, almanac);
         (almanac.zombieHome, almanac.zombieHomeUIController) = BuildZombieHome(sheet, almanac);
         (almanac.deviceHome, almanac.deviceHomeUIController) = BuildDeviceHome(sheet, almanac);
-        BuildCrossbar(sheet, almanac);
 
         root.AddComponent(almanac);
         root.AddComponent(new Animator(Opening) { RealTime = true });

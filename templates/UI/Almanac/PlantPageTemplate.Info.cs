@@ -8,7 +8,7 @@ namespace Kelmo.Content;
 // selected one's description).
 public static partial class PlantPageTemplate
 {
-    const float SheetHeight = 1180, SheetWidth = 560;
+    const float SheetHeight = 1340, SheetWidth = 560;
 
     static void BuildInfoSide(Node side, Almanac_PlantDetail page)
     {
@@ -22,6 +22,24 @@ public static partial class PlantPageTemplate
         page.skillSystem = BuildSkills(scroll.Content.Node, page);
         page.button_SkillTargetUp = page.skillSystem.button_TargetUp;
         page.talentSystem = BuildTalents(scroll.Content.Node, scroll, panel.Node);
+        page.characteristicSystem = BuildCharacteristic(scroll.Content.Node);
+    }
+
+    const float CharacteristicTop = 1170;
+
+    // Last on the sheet, what the kind does beyond its stats.
+    static Almanac_CharacteristicSystem BuildCharacteristic(Node sheet)
+    {
+        var holder = Ui.Node(sheet, "characteristicSystem").Stretch().Node;
+        var system = holder.AddComponent(new Almanac_CharacteristicSystem());
+        Heading(holder, "CharacteristicTitle", "特性", CharacteristicTop);
+        var box = Ui.Image(holder, "Characteristic", "field", Theme.Current.Paper);
+        box.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(SheetWidth, 110), new Vector2(0, -(CharacteristicTop + 56)));
+        box.RaycastTarget = false;
+        system.characteristicText = Ui.Label(box.Node, "characteristicText", "", 26, TextAlign.MiddleLeft);
+        system.characteristicText.RectTransform.Stretch(16, 8, 16, 8);
+        system.characteristicText.Fit = TextFit.BestFit;
+        return system;
     }
 
     // A heading across the sheet at a distance from its top.

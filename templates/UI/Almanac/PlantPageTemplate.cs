@@ -3,7 +3,7 @@ using Kelmo.Platform;
 
 namespace Kelmo.Content;
 
-/// <summary>The almanac's plant page: on the left the plant on its pot with its name, stars, clique
+/// <summary>The almanac's plant page, whose way back the almanac adds: on the left the plant on its pot with its name, stars, clique
 /// and order pips; in the middle the seven stat rows, the level stepper and the upgrade buttons over
 /// the cost drawer; on the right a scrolling sheet of skills, talents and the characteristic.</summary>
 public static partial class PlantPageTemplate
@@ -20,7 +20,7 @@ public static partial class PlantPageTemplate
     /// <summary>Order pips and star marks the page has.</summary>
     public const int Pips = PlantSave.TopOrder, Stars = 6;
 
-    static readonly Vector2 SideSize = new(520, 900), DataSize = new(600, 900), InfoSize = new(620, 900);
+    static readonly Vector2 SideSize = new(520, 790), DataSize = new(600, 900), InfoSize = new(620, 900);
     static readonly Vector2 SmallButton = new(170, 62), StepButton = new(64, 56);
 
     // The page flies in from both sides; a preview's cost drawer pops up under the stats and folds
@@ -69,9 +69,6 @@ public static partial class PlantPageTemplate
         BuildDataSide(Ui.Node(root, DataSide).Stretch().Node, page);
         BuildInfoSide(Ui.Node(root, InfoSide).Stretch().Node, page);
 
-        var back = WindowTemplates.SoundedButton(root, "button_PlantDetailBack", "返回", page.Button_Back);
-        back.Node.Require<RectTransform>().Place(new Vector2(1, 1), new Vector2(150, 62), new Vector2(-40, -24));
-
         page.animator = root.AddComponent(new Animator(Animations) { RealTime = true });
         root.AddComponent(page);
         return root;
@@ -105,31 +102,32 @@ public static partial class PlantPageTemplate
     static void BuildModelSide(Node side, Almanac_PlantDetail page)
     {
         var panel = Ui.Panel(side, "ModelPanel");
-        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), SideSize, new Vector2(-660, -40));
+        // The side ends above the almanac's section bar, which folds away in the bottom left corner.
+        panel.RectTransform.Place(new Vector2(0.5f, 0.5f), SideSize, new Vector2(-660, 15));
         var p = panel.Node;
-        page.nameText = Words(p, "nameText", "", 52, new Vector2(0, 380), new Vector2(440, 70));
+        page.nameText = Words(p, "nameText", "", 52, new Vector2(0, 325), new Vector2(440, 70));
         page.nameText.Color = Theme.Current.VermilionDark;
         var star = Resources.LoadSprite(MainMenuTemplate.StarSprite);
         for (var i = 0; i < Stars; i++)
         {
             var image = Ui.Image(p, "star" + i, null, Color.White, ImageType.Simple);
             image.Sprite = star;
-            image.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2((i - (Stars - 1) / 2f) * 44, 318));
+            image.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40), new Vector2((i - (Stars - 1) / 2f) * 44, 263));
             image.RaycastTarget = false;
             page.stars.Add(image);
         }
         page.cliqueLogo = Ui.Image(p, "cliqueLogo", null, Color.White, ImageType.Simple);
-        page.cliqueLogo.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(-190, 250));
+        page.cliqueLogo.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(80, 80), new Vector2(-190, 195));
         page.cliqueLogo.RaycastTarget = false;
 
-        var lv = Words(p, "Lv", "Lv.", 30, new Vector2(150, 250), new Vector2(60, 44), TextAlign.MiddleRight);
+        var lv = Words(p, "Lv", "Lv.", 30, new Vector2(150, 195), new Vector2(60, 44), TextAlign.MiddleRight);
         lv.Color = Theme.Current.Ink.WithAlpha(0.7f);
-        page.levelText = Words(p, "levelText", "1", 44, new Vector2(210, 250), new Vector2(70, 52), TextAlign.MiddleLeft);
+        page.levelText = Words(p, "levelText", "1", 44, new Vector2(210, 195), new Vector2(70, 52), TextAlign.MiddleLeft);
 
         for (var i = 0; i < Pips; i++)
         {
             var pip = Ui.Node(p, "orderImage" + i);
-            pip.Place(new Vector2(0.5f, 0.5f), new Vector2(54, 54), new Vector2((i - (Pips - 1) / 2f) * 66, 250));
+            pip.Place(new Vector2(0.5f, 0.5f), new Vector2(54, 54), new Vector2((i - (Pips - 1) / 2f) * 66, 195));
             var image = pip.Node.AddComponent(new Image { Sprite = Resources.LoadSprite(Sheet + "OrderPip"), Color = Almanac_PlantDetail.UnreachedPip, Type = ImageType.Simple });
             var button = pip.Node.AddComponent(new Button { Target = image, Interactable = false });
             button.Clicked += () => WindowTemplates.PlayButtonClip(ButtonClip.tap);
@@ -137,19 +135,10 @@ public static partial class PlantPageTemplate
             page.orderImages.Add(image);
         }
 
-        Picture(p, "Pot", "Pot", new Vector2(-30, -250), new Vector2(300, 140));
+        Picture(p, "Pot", "Pot", new Vector2(-30, -282), new Vector2(300, 140));
         var pot = Ui.Node(p, "plantPot");
-        pot.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-30, -250));
+        pot.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-30, -282));
         page.plantPot = pot.Node;
-
-        var characteristic = Ui.Image(p, "Characteristic", "field", Theme.Current.Paper);
-        characteristic.RectTransform.Place(new Vector2(0.5f, 0), new Vector2(460, 90), new Vector2(0, 64));
-        characteristic.RaycastTarget = false;
-        var system = characteristic.Node.AddComponent(new Almanac_CharacteristicSystem());
-        system.characteristicText = Ui.Label(characteristic.Node, "characteristicText", "", 24, TextAlign.MiddleLeft);
-        system.characteristicText.RectTransform.Stretch(14, 6, 14, 6);
-        system.characteristicText.Fit = TextFit.BestFit;
-        page.characteristicSystem = system;
 
         var credit = Ui.Node(p, "otherPlantInfo");
         credit.Place(new Vector2(0.5f, 0), new Vector2(460, 36), new Vector2(0, 18));

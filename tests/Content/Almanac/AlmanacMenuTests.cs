@@ -219,10 +219,10 @@ public sealed class AlmanacMenuTests : IDisposable
 
         // An open level preview closes first; then the list comes back.
         Almanac.plantDetail.targetLevel = Almanac.plantDetail.plantSave!.level + 3;
-        host.ClickWidget("button_ClosePlantDetail");
+        host.ClickWidget("button_PlantDetailBack");
         Assert.Equal(Almanac.plantDetail.plantSave.level, Almanac.plantDetail.targetLevel);
         Assert.True(Almanac.plantDetail.Node.ActiveSelf);
-        host.ClickWidget("button_ClosePlantDetail");
+        host.ClickWidget("button_PlantDetailBack");
         Assert.False(Almanac.plantDetail.Node.ActiveSelf);
         Assert.True(Almanac.plantListCanvas.ActiveSelf);
         Assert.Equal(5, Almanac.plantList.Count);
@@ -244,6 +244,8 @@ public sealed class AlmanacMenuTests : IDisposable
         host.ClickWidget("crossbar_Zombies");
         Assert.True(Almanac.zombieHome!.ActiveSelf);
         Assert.False(Almanac.deviceHome.ActiveSelf);
+        host.ClickWidget("crossbar_Devices");
+        Assert.False(Almanac.zombieHome.ActiveSelf);
         host.ClickWidget("button_Crossbar");
         Assert.Equal(AlmanacUIController.CrossbarFolded, bar.AnchoredPosition);
         Assert.Equal(1, Almanac.image_CrossbarController.Node.LocalScale.X);

@@ -1,4 +1,3 @@
-using Kelmo.Content;
 using Kelmo.Platform;
 using Kelmo.Tests.Content.Menus;
 using Kelmo.Tests.Support;
@@ -10,14 +9,20 @@ static class PlantPageHost
 {
     public static Save Profile => MenuHost.Saves.playerSave!;
 
-    /// <summary>The page as the almanac's plant section shows it, on its own canvas over the menu.</summary>
+    /// <summary>The page as a player reaches it: the menu's almanac, its plant list, the plant's card.</summary>
     public static Almanac_PlantDetail Open(TestHost host, PlantSave plant)
     {
-        var canvas = Ui.Canvas("AlmanacCanvas", order: 200);
-        var page = Templates.Instantiate(PlantPageTemplate.Path).GetComponent<Almanac_PlantDetail>()!;
-        page.Node.SetParent(canvas.Node);
-        page.LoadPlantSave(plant);
+        AlmanacUIController.Instance = null;
+        host.ClickWidget("button_Almanac");
+        host.Step(30);
+        host.ClickWidget("button_Plants");
+        host.Step(10);
+        var almanac = AlmanacUIController.Instance!;
+        var card = almanac.plantList.First(c => c.plantID == plant.ID);
+        host.Click(EventSystem.ScreenCenter(card.Node));
         host.Step(40);
+        var page = almanac.plantDetail!;
+        Xunit.Assert.Same(plant, page.plantSave);
         return page;
     }
 

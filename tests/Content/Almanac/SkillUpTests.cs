@@ -55,7 +55,7 @@ public class SkillUpTests
         {
             Assert.Equal(2, plant.skillLevel);
             Assert.Equal(materialShort is null ? 0 : 3, Held(28));
-            host.ClickWidget("button_PlantDetailBack");
+            host.ClickWidget("button_ClosePlantDetail");
             Assert.Equal(2, page.targetSkillLevel);
             Assert.True(page.levelSelector.ActiveSelf);
             Assert.Equal("Lv.2", skills.skillButtonControllers[0].text_Level!.Value);

@@ -57,16 +57,26 @@ public sealed partial class PrepareFlowTests
         Assert.True(Almanac.plantDetail.Node.ActiveSelf);
         Assert.False(Almanac.plantListCanvas!.ActiveSelf);
 
-        host.ClickWidget("button_ClosePlantDetail");
+        host.ClickWidget("button_PlantDetailBack");
         host.Step();
         Assert.False(Almanac.Node.ActiveSelf);
         Assert.True(Chooser.Node.ActiveSelf);
         Assert.Equal(9, ChooserCard(1).level);
         Assert.Equal(2, ChooserCard(1).skill.ID);
+
+        // Wandering from the plant page into another section, the way back still leads to the chooser.
+        host.ClickWidget("button_Almanac");
+        host.Step(30);
+        Almanac.OpenZombieHome();
+        host.Step();
+        host.ClickWidget("button_ReturnHome");
+        host.Step();
+        Assert.False(Almanac.Node.ActiveSelf);
+        Assert.True(Chooser.Node.ActiveSelf);
     }
 
     [Fact]
-    public void Opened_from_a_paused_battle_the_almanac_works_and_keeps_the_battle_from_the_pointer()
+    public void Opened_from_the_battles_menu_the_almanac_works_while_paused_and_keeps_the_battle_from_the_pointer()
     {
         Enter(OneWave());
         profile.almanac_ZombieLock[(int)ZombieType.Cone] = true;
@@ -74,28 +84,31 @@ public sealed partial class PrepareFlowTests
         var board = BoardManager.Instance!.board!;
         host.StepUntil(() => board.gameStart);
         host.Step();
-        board.GamePause(false);
+        board.ButtonDown_Menu();
+        host.Step(30);
         Assert.Equal(0, Time.TimeScale);
 
-        // As the pause menu opens it.
-        var almanac = AlmanacUIController.GetAlmanac()!;
-        almanac.Show();
-        almanac.OpenZombie_BOM();
-        almanac.canvas!.SortingLayer = "UpperUI";
+        host.ClickWidget("button_ZombieAlmanac");
         host.Step(30);
+        var almanac = Almanac;
         Assert.Equal(AlmanacUIController.FromPauseZombies, almanac.sceneType);
+        Assert.Equal("UpperUI", almanac.canvas!.SortingLayer);
         Assert.True(almanac.zombieHome!.ActiveInHierarchy);
         var tiles = almanac.zombieHomeUIController!.zombieWindowList;
         host.Click(EventSystem.ScreenCenter(tiles[(int)ZombieType.Cone].Node));
         Assert.Equal((int)ZombieType.Cone, almanac.zombieHomeUIController.zombieDetailPage!.zombieID);
 
-        var card = board.banks!.cardList[0].Node;
-        var hit = EventSystem.For(host.Engine).HitTest(EventSystem.ScreenCenter(card));
-        Assert.NotNull(hit!.Node.GetComponentInParent<AlmanacUIController>());
+        // Nothing of the battle or its menu beneath takes the pointer.
+        foreach (var beneath in (Node[])[board.banks!.cardList[0].Node, EventSystem.FindByName("button_DeviceAlmanac")!])
+            Assert.NotNull(EventSystem.For(host.Engine).HitTest(EventSystem.ScreenCenter(beneath))!.Node.GetComponentInParent<AlmanacUIController>());
         Assert.Same(almanac, AlmanacUIController.FindAlmanac(null));
 
-        almanac.OpenDevice_BOM();
+        host.ClickWidget("button_ReturnHome");
+        Assert.False(almanac.Node.ActiveSelf);
+        host.ClickWidget("button_DeviceAlmanac");
+        host.Step(30);
         Assert.Equal(AlmanacUIController.FromPauseDevices, almanac.sceneType);
+        Assert.True(almanac.deviceHome!.ActiveInHierarchy);
         Assert.Equal("UpperUI", almanac.deviceHomeUIController!.deviceDetailPage!.device_parent!.Require<SortingGroup>().SortingLayer);
         host.ClickWidget("button_ReturnHome");
         Assert.False(almanac.Node.ActiveSelf);
