@@ -15,7 +15,8 @@ public sealed class EditorInput
     /// <summary>The line logged for a value that is refused.</summary>
     public const string InvalidValue = "输入的数值非法";
 
-    readonly Dictionary<string, Action<string>> keys = [];
+    // Each key applies its text and says whether it took it.
+    readonly Dictionary<string, Func<string, bool>> keys = [];
 
     /// <summary>The key of the widget being edited; the empty text for none.</summary>
     public string inputFieldName = "";
@@ -23,7 +24,11 @@ public sealed class EditorInput
     /// <summary>A key whose text is stored as typed.</summary>
     public EditorInput Text(string key, Action<string> apply)
     {
-        keys[key] = apply;
+        keys[key] = text =>
+        {
+            apply(text);
+            return true;
+        };
         return this;
     }
 
@@ -32,9 +37,8 @@ public sealed class EditorInput
     {
         keys[key] = text =>
         {
-            if (int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && (valid?.Invoke(value) ?? true))
-                apply(value);
-            else Log.Info(InvalidValue);
+            var taken = int.TryParse(text.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && (valid?.Invoke(value) ?? true);
+            return Applied(taken, () => apply(value));
         };
         return this;
     }
@@ -45,12 +49,18 @@ public sealed class EditorInput
     {
         keys[key] = text =>
         {
-            if (float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-                && float.IsFinite(value) && (valid?.Invoke(value) ?? true))
-                apply(value);
-            else Log.Info(InvalidValue);
+            var taken = float.TryParse(text.Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                && float.IsFinite(value) && (valid?.Invoke(value) ?? true);
+            return Applied(taken, () => apply(value));
         };
         return this;
+    }
+
+    static bool Applied(bool taken, Action apply)
+    {
+        if (taken) apply();
+        else Log.Info(InvalidValue);
+        return taken;
     }
 
     /// <summary>True when the panel has this key.</summary>
@@ -63,17 +73,30 @@ public sealed class EditorInput
     public void QuitHighlightInputField() => inputFieldName = "";
 
     /// <summary>Editing ended with this text: applies it to the target; an unknown key does nothing.</summary>
-    public void InputString(string inputString)
+    public void InputString(string inputString) => Apply(inputString);
+
+    // False when the target refused the text.
+    bool Apply(string inputString)
     {
         Log.Info(inputString);
-        if (keys.TryGetValue(inputFieldName, out var apply)) apply(inputString);
+        return !keys.TryGetValue(inputFieldName, out var apply) || apply(inputString);
     }
 
-    /// <summary>Ties a field to the idiom: focus names the target, the end of editing applies it.</summary>
+    /// <summary>Ties a field to the idiom: focus names the target, the end of editing applies it. A
+    /// refused text gives way to what the field showed before, so the field never shows a value the
+    /// record does not hold.</summary>
     public void Bind(InputField field)
     {
-        field.FocusGained += () => SelectInputField(field.Node);
-        field.EditEnded += InputString;
+        var before = "";
+        field.FocusGained += () =>
+        {
+            before = field.Value;
+            SelectInputField(field.Node);
+        };
+        field.EditEnded += text =>
+        {
+            if (!Apply(text)) field.Value = before;
+        };
         field.FocusLost += QuitHighlightInputField;
     }
 

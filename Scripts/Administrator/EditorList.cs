@@ -50,6 +50,9 @@ public class EditorList : Component
         SetMark(marked, false);
         marked = index;
         SetMark(marked, true);
+        // The row of the record shown scrolls into sight (the arrows may step past the rows in view).
+        if (marked >= 0 && marked < rows.Count && rows[marked].Node.GetComponent<RectTransform>() is { } row)
+            Node.GetComponent<ScrollView>()?.ScrollTo(row);
     }
 
     /// <summary>The row marked now; -1 for none.</summary>

@@ -87,14 +87,14 @@ static class PlantPanelTemplate
         var page = Page(window, "技能", 4);
         var input = panel.input;
         panel.skillID_IF = AdminKit.Id(page, input, "SkillID", "技能栏", panel.ChangeSkillID);
-        panel.skillEnabled = AdminKit.Toggle(page, "skillEnabled", "启用", 0, RightColumn + 60, panel.ActivaSkill);
+        panel.skillEnabled = AdminKit.Toggle(page, "skillEnabled", "启用", 0, RightColumn + 20, panel.ActivaSkill);
         panel.skillName_IF = AdminKit.Field(page, input, "SkillName", "名称", 1, 300);
         panel.skillDuration_IF = AdminKit.Field(page, input, "SkillDuration", "持续", 1, NumberWidth, x: RightColumn);
         panel.skillType_DD = AdminKit.Dropdown(page, "skillType_DD", "类型", 2, 300, SkillTypes, panel.ChangeSkillType);
         panel.skillChargeType_DD = AdminKit.Dropdown(page, "skillChargeType_DD", "充能", 2, 300, ChargeTypes, panel.ChangeSkillChargeType, x: RightColumn);
         panel.skillTriggerType_DD = AdminKit.Dropdown(page, "skillTriggerType_DD", "触发", 3, 300, TriggerTypes, panel.ChangeSkillTriggerType);
-        panel.skillIsPerpetual = AdminKit.Toggle(page, "skillIsPerpetual", "永久持续", 3, RightColumn + 60, panel.SetSkillPerpetual, 230);
-        panel.skillPreventCharge = AdminKit.Toggle(page, "skillPreventCharge", "运行时不充能", 3, RightColumn + 290, panel.SetSkillPreventCharge, 260);
+        panel.skillIsPerpetual = AdminKit.Toggle(page, "skillIsPerpetual", "永久持续", 3, RightColumn + 20, panel.SetSkillPerpetual, 210);
+        panel.skillPreventCharge = AdminKit.Toggle(page, "skillPreventCharge", "运行时不充能", 3, RightColumn + 230, panel.SetSkillPreventCharge, 300);
         return page;
     }
 

@@ -7,6 +7,24 @@ public class ConsoleOnBoardTests
     static LevelOnBoard Level(bool administrator) =>
         new(LevelOnBoard.FirstLevel(), profile: _ => GlobalStaticVars.gKelmoApp.administratorMode = administrator);
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_administrator_keys_answer_only_to_a_profile_whose_key_passes(bool digestSet)
+    {
+        var digest = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData("园丁钥匙"u8));
+        try
+        {
+            Environment.SetEnvironmentVariable(GlobalStaticVars.AdminDigestVariable, digestSet ? digest : null);
+            using var level = new LevelOnBoard(LevelOnBoard.FirstLevel(), profile: p => p.administratorMode = "园丁钥匙");
+            level.Start();
+            Assert.NotEmpty(level.Banks.cardList);
+            level.Host.Press(Key.L);
+            Assert.Equal(digestSet, level.Banks.cardList.All(c => c.sunPrice == 0));
+        }
+        finally { Environment.SetEnvironmentVariable(GlobalStaticVars.AdminDigestVariable, null); }
+    }
+
     [Fact]
     public void Without_access_the_boards_console_is_there_but_inactive()
     {

@@ -104,6 +104,23 @@ public class PlantPanelTests
     }
 
     [Fact]
+    public void A_row_the_file_left_without_a_skill_record_gets_a_blank_one_to_edit()
+    {
+        using var host = AdminHost.Menu();
+        var file = JsonNode.Parse(File.ReadAllText(AdminHost.PlantsFile(host)))!;
+        file["plantsInitialValue"]![1]!["skill2"] = null;
+        File.WriteAllText(AdminHost.PlantsFile(host), file.ToJsonString());
+        var panel = AdminHost.Plants(host);
+        panel.LoadPlantData(1);
+        panel.LoadSkillData(2);
+        panel.ActivaSkill(true);
+        Assert.Equal(2, panel.plantsInitialValue.plantsInitialValue[1].skill2.ID);
+        panel.SavePlantData();
+        Assert.False(AdminHost.SaveFailed(host));
+        Assert.Equal(2, GlobalStaticVars.gKelmoApp.savesManager!.plantsInitialValue.plantsInitialValue[1].skill2.ID);
+    }
+
+    [Fact]
     public void The_profile_tools_give_new_plants_and_keep_an_owned_one_as_it_is()
     {
         using var host = AdminHost.Menu();

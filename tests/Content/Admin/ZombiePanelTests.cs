@@ -1,3 +1,4 @@
+using Kelmo.Platform;
 using Kelmo.Tests.Support;
 
 namespace Kelmo.Tests.Content.Admin;
@@ -12,8 +13,10 @@ public class ZombiePanelTests
         host.ClickWidget("2  " + panel.zombieInfos[2].zombieName);
         host.Step();
         Assert.Equal(2, panel.zombieID);
+        var health = panel.healthPoint_IF!.Value;
         AdminHost.Enter(host, "HealthPoint", "12.5");
         Assert.True(AdminHost.Logged(host, EditorInput.InvalidValue));
+        Assert.Equal(health, panel.healthPoint_IF.Value);
         AdminHost.Enter(host, ("ZombieName", "铁锅兵"), ("HealthPoint", "640"), ("EnemyWeight", "12.5"), ("MinWave", "4"));
         host.ClickWidget("首领");
         panel.ChangePainterID(3);
@@ -40,7 +43,10 @@ public class ZombiePanelTests
         Assert.False(panel.zombieName_IF!.Interactable);
         Assert.False(panel.painter_DD!.Interactable);
 
+        var list = panel.list!.Node.GetComponent<ScrollView>()!;
+        Assert.Equal(0, list.Offset);
         panel.LoadZombieInfo(23);
+        Assert.Equal(list.MaxOffset, list.Offset, 1);
         panel.ChangeZombieID(1);
         Assert.Equal((23, "23"), (panel.zombieID, panel.zombieID_IF!.Value));
         AdminHost.Enter(host, "ZombieID", "999");
