@@ -29,6 +29,8 @@ public class NewPlayerTests
             Assert.Equal(Name, MenuHost.Saves.playerSave!.playerName);
 
             host.ClickWidget("button_Adventure");
+            host.Step(40);
+            host.ClickWidget("ModeButton_Adventure");
             host.StepUntil(() => PrepareUIController.Instance.Exists() && PrepareUIController.Instance.Node.ActiveInHierarchy);
             host.Step(30);
             var prepare = PrepareUIController.Instance!;
@@ -64,6 +66,10 @@ public class NewPlayerTests
             host.ClickWidget("ReturnMain");
             host.StepUntil(() => Scenes.Active.Name == Window_Q.MainMenuScene && MainUIController.instance.Exists());
             host.Step(30);
+            // The menu comes back on the adventure screen of the mode just played; its way back leads home.
+            Assert.True(MainUIController.instance!.adventure!.Node.ActiveInHierarchy);
+            host.ClickWidget("button_AdventureBack");
+            host.Step(10);
             host.ClickWidget("button_Warehouse");
             host.Step(30);
             var warehouse = MainUIController.instance!.warehouse!;

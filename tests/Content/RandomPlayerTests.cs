@@ -24,9 +24,9 @@ public class RandomPlayerTests
     static readonly string[] Words = ["小葵", "村长", "abc", "<b>豆</b>", "一二三四五六七八九十一二三四五六七八九十", " "];
 
     [Theory]
-    [InlineData(7)]
-    [InlineData(2)]
-    [InlineData(3)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(22)]
     public void A_random_player_meets_no_fault_and_no_dead_end(int seed)
     {
         var host = MenuHost.Start();

@@ -10,7 +10,7 @@ public static class ChallengeTemplate
     /// <summary>Where an item's template is found.</summary>
     public const string ItemPath = "prefabs/UI/Modes/ChallengeItem";
 
-    static readonly Vector2 SheetSize = new(1000, 820);
+    static readonly Vector2 SheetSize = new(1000, 640);
     static readonly Vector2 ItemSize = new(150, 130);
 
     // The mini-games and the plants that stand for them.
@@ -31,7 +31,7 @@ public static class ChallengeTemplate
             screen.Challenges.Challenges.Add(new ChallengeDefItem { Name = name, Icon = Resources.LoadSprite("sprites/Portrait/Plant/" + icon) });
 
         var scroll = Ui.ScrollView(sheet.Node, "Challenges");
-        scroll.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(ChallengeScreen.Columns * ChallengeScreen.CellWidth + 40, 600), new Vector2(0, -120));
+        scroll.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(ChallengeScreen.Columns * ChallengeScreen.CellWidth + Ui.ScrollbarWidth + 6, 440), new Vector2(0, -120));
         screen.ViewContent = scroll.Content;
 
         var trophy = ModeScreens.Picture(sheet.Node, "Trophy", "Trophy", new Vector2(60, 70));

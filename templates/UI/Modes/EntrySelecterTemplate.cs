@@ -26,10 +26,15 @@ public static class EntrySelecterTemplate
         hint.RectTransform.Place(new Vector2(0.5f, 1), new Vector2(900, 40), new Vector2(0, -104));
         hint.Color = Theme.Current.Ink.WithAlpha(0.7f);
 
+        var none = Ui.Label(panel.Node, "NoEntries", "此关卡没有词条，直接开始吧", 36);
+        none.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(800, 60), new Vector2(0, 10));
+        none.Color = Theme.Current.Ink.WithAlpha(0.55f);
+        none.RaycastTarget = false;
         var scroll = Ui.ScrollView(panel.Node, "Entries");
         scroll.Node.Require<RectTransform>().Place(new Vector2(0.5f, 1), new Vector2(RowSize.X + 40, 500), new Vector2(0, -156));
         Ui.Grid(scroll.Content.Node, RowSize, new Vector2(0, 10), columns: 1, fitHeight: true);
         picker.entriesContent = scroll.Content.Node;
+        panel.Node.AddComponent(new ShownWhenEmpty { Hint = none.Node, Rows = picker.entries });
 
         var start = WindowTemplates.SoundedButton(panel.Node, "button_Start", "开始", picker.GoOn, ButtonClip.gravebutton);
         start.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0), new Vector2(220, 76), new Vector2(140, 40));
@@ -65,4 +70,14 @@ public static class EntrySelecterTemplate
         root.AddComponent(row);
         return root;
     }
+}
+
+/// <summary>Shows a hint in place of a list while the list has no rows, so an empty picker does not
+/// look unfinished.</summary>
+sealed class ShownWhenEmpty : Component
+{
+    public required Node Hint { get; init; }
+    public required List<EntrySelecter_Entry> Rows { get; init; }
+
+    protected override void OnFrame() => Hint.SetActive(Rows.Count == 0);
 }

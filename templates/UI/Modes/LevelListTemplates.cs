@@ -17,7 +17,8 @@ public static class LevelListTemplates
     /// <summary>Stars a hard level can show.</summary>
     public const int HardStars = 5;
 
-    static readonly Vector2 SheetSize = new(1560, 760);
+    // As high as the adventure screen's sheet, so its ribbon covers the one beneath.
+    static readonly Vector2 SheetSize = new(1560, 820);
     static readonly Vector2 RescueItemSize = new(320, 420), HardItemSize = new(320, 480);
     static readonly Vector2 Spacing = new(40, 0);
 

@@ -47,6 +47,7 @@ public sealed class EntryPickerTests : IDisposable
     public void A_forced_entry_is_on_and_locked_and_an_optional_one_switches_with_its_toggle()
     {
         Assert.Equal(3, Picker.entries.Count);
+        Assert.False(Picker.Node.FindDeep("NoEntries")!.ActiveInHierarchy);
         var (forced, strong, more) = (Picker.entries[0], Picker.entries[1], Picker.entries[2]);
         Assert.Equal((true, false, true), (forced.toggle!.IsOn, forced.toggle.Interactable, forced.image_lock!.Node.ActiveSelf));
         Assert.Equal((false, true, false), (strong.toggle!.IsOn, strong.toggle.Interactable, strong.image_lock!.Node.ActiveSelf));

@@ -135,6 +135,22 @@ public sealed class ModeScreensTests : IDisposable
         Assert.Equal((12, 7), (map.GetMapX(), map.GetMapY()));
     }
 
+    [Fact]
+    public void Coming_back_from_a_rescue_level_reopens_the_rescue_list_with_the_screens_music()
+    {
+        OpenAdventure(5);
+        Click(Mode(ChallengeType.Rescue).button!);
+        Click(Adventure.RescueScreem!.levelItems[0].button!);
+        host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } p && p.Exists());
+        host.Step(2);
+        BoardManager.Instance!.prepareUIController!.ReturnMain();
+        host.StepUntil(() => host.Engine.ActiveScene.Name == Window_Q.MainMenuScene && MainUIController.instance.Exists());
+        host.Step(3);
+        Assert.True(Adventure.RescueScreem!.Node.ActiveInHierarchy);
+        Assert.False(Adventure.AdventureHardScreen!.Node.ActiveSelf);
+        Assert.Same(ResourceManager.GetBGM(MainUIController.ScreenMusic), MainUIController.instance!.BGM!.Clip);
+    }
+
     [Theory]
     [InlineData(21, true, true, false, false)]
     [InlineData(41, true, true, true, true)]
@@ -176,6 +192,8 @@ public sealed class ModeScreensTests : IDisposable
         Assert.True(picker.Node.ActiveInHierarchy);
         Assert.Equal(2, picker.level);
         Assert.Empty(picker.entries);
+        host.Step();
+        Assert.True(picker.Node.FindDeep("NoEntries")!.ActiveInHierarchy);
         Assert.Contains(host.LogLines, l => l.Text == "暂未创建此关卡配置文件，已自动生成基础配置");
         var config = picker.boardConfig;
         host.ClickWidget("button_Start");
