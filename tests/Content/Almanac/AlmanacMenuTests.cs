@@ -219,10 +219,10 @@ public sealed class AlmanacMenuTests : IDisposable
 
         // An open level preview closes first; then the list comes back.
         Almanac.plantDetail.targetLevel = Almanac.plantDetail.plantSave!.level + 3;
-        host.ClickWidget("button_PlantDetailBack");
+        host.ClickWidget("button_ClosePlantDetail");
         Assert.Equal(Almanac.plantDetail.plantSave.level, Almanac.plantDetail.targetLevel);
         Assert.True(Almanac.plantDetail.Node.ActiveSelf);
-        host.ClickWidget("button_PlantDetailBack");
+        host.ClickWidget("button_ClosePlantDetail");
         Assert.False(Almanac.plantDetail.Node.ActiveSelf);
         Assert.True(Almanac.plantListCanvas.ActiveSelf);
         Assert.Equal(5, Almanac.plantList.Count);

@@ -57,7 +57,7 @@ public sealed partial class PrepareFlowTests
         Assert.True(Almanac.plantDetail.Node.ActiveSelf);
         Assert.False(Almanac.plantListCanvas!.ActiveSelf);
 
-        host.ClickWidget("button_PlantDetailBack");
+        host.ClickWidget("button_ClosePlantDetail");
         host.Step();
         Assert.False(Almanac.Node.ActiveSelf);
         Assert.True(Chooser.Node.ActiveSelf);
