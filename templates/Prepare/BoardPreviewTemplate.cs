@@ -65,22 +65,23 @@ public static class BoardPreviewTemplate
         return root;
     }
 
-    // The sign in the lower right corner names the wave shown; the arrows beside it step through the waves.
+    // The sign in the lower left corner, over the lawn the zombies never reach, names the wave shown;
+    // the arrows beside it step through the waves.
     static void BuildWaveSign(Node controls, BoardPreview preview)
     {
         var sign = CardChooseTemplate.Picture(controls, "WaveSign", null, Vector2.Zero, new Vector2(260, 190));
         sign.Sprite = Resources.LoadSprite(Sheet + "WaveSign");
-        sign.RectTransform.Place(new Vector2(1, 0), new Vector2(260, 190), new Vector2(-300, 130));
+        sign.RectTransform.Place(new Vector2(0, 0), new Vector2(260, 190), new Vector2(250, 130));
         sign.RaycastTarget = false;
-        var label = Ui.Label(sign.Node, "waveText", "", 34);
-        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(200, 90), new Vector2(0, 14));
+        var label = Ui.Label(sign.Node, "waveText", "", 30);
+        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(200, 80), new Vector2(0, 2));
         label.Bold = true;
         label.RaycastTarget = false;
         preview.waveText = label;
         var last = Ui.Button(controls, "button_lastWave", "上一波", () => preview.ViewWave_d(-1));
-        last.Node.Require<RectTransform>().Place(new Vector2(1, 0), new Vector2(150, 64), new Vector2(-520, 140));
+        last.Node.Require<RectTransform>().Place(new Vector2(0, 0), new Vector2(150, 64), new Vector2(80, 175));
         var next = Ui.Button(controls, "button_nextWave", "下一波", () => preview.ViewWave_d(1));
-        next.Node.Require<RectTransform>().Place(new Vector2(1, 0), new Vector2(150, 64), new Vector2(-90, 140));
+        next.Node.Require<RectTransform>().Place(new Vector2(0, 0), new Vector2(150, 64), new Vector2(530, 175));
         foreach (var button in (Button[])[last, next]) button.Clicked += Bleep;
         preview.button_lastWave = last;
         preview.button_nextWave = next;

@@ -25,10 +25,9 @@ public static class CardChooseTemplate
         root.AddComponent(new RectTransform { SizeDelta = Size });
         var frame = Picture(root, "background", "CardFrame", Vector2.Zero, Size);
         var portrait = Picture(root, "plantPortrait", null, new Vector2(0, 65), new Vector2(140, 140));
-        var band = Picture(root, "dataBackground", null, new Vector2(0, -56), new Vector2(140, 40));
-        band.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "DataBand");
-        var lining = Picture(root, "foreground", null, Vector2.Zero, Size - new Vector2(4, 4));
-        lining.Sprite = Resources.LoadSprite(BoardPreviewTemplate.Sheet + "CardLining");
+        // The price band and the rim wear the dressing of no stars until the card's plant is known.
+        var band = Dressing(root, "dataBackground", "data0", new Vector2(0, -56));
+        var lining = Dressing(root, "foreground", "outerlining0", Vector2.Zero);
         // Order pips down the portrait's right edge, star pips along the foot of the card.
         var orders = new Image?[Card_Choose.OrderPips];
         for (var i = 0; i < orders.Length; i++)
@@ -111,6 +110,18 @@ public static class CardChooseTemplate
 
     /// <summary>Share of the sound volume of the hover tap.</summary>
     public const float HoverShare = 0.5f;
+
+    // A dressing of the card at its own size, its origin at a point of the card.
+    static Image Dressing(Node card, string name, string sprite, Vector2 at)
+    {
+        var picture = Resources.LoadSprite(DressingSheet + sprite);
+        var image = Picture(card, name, null, at, picture?.Bounds.Size ?? Vector2.Zero);
+        image.Sprite = picture;
+        return image;
+    }
+
+    /// <summary>The card's dressings by stars and orders.</summary>
+    public const string DressingSheet = "sprites/Card_Choose/";
 
     /// <summary>A picture of the screens' sheet (or an empty one for a picture set later), centred at an offset.</summary>
     public static Image Picture(Node parent, string name, string? sprite, Vector2 centre, Vector2 size)

@@ -14,17 +14,23 @@ public partial class Card_Choose
     /// <summary>Star pips: pip i shows while i is below the plant's stars.</summary>
     public Image?[] starsImage = new Image?[StarPips];
 
-    // The pips count the order and stars; the price band and lining follow the stars where the
-    // shared lists hold a picture for them, else the card keeps its own.
+    // The pips count the order and stars; the price band and rim follow the stars where the shared
+    // lists hold a picture for them, else the card keeps the one it wears.
     void ShowDecorations()
     {
         ShowPips(ordersImage, levelOrder);
         ShowPips(starsImage, stars);
-        if (dataBackground.Exists() && Star(ResourceManager.card_Choose_Data) is { } band) dataBackground.Sprite = band;
-        if (foreground.Exists() && Star(ResourceManager.card_Choose_Outerlining) is { } lining) foreground.Sprite = lining;
+        Wear(dataBackground, ResourceManager.card_Choose_Data);
+        Wear(foreground, ResourceManager.card_Choose_Outerlining);
     }
 
-    Sprite? Star(Sprite?[] list) => stars >= 0 && stars < list.Length ? list[stars] : null;
+    // Each star count's dressing is shown at its own size.
+    void Wear(Image? image, Sprite?[] dressings)
+    {
+        if (!image.Exists() || stars < 0 || stars >= dressings.Length || dressings[stars] is not { } sprite) return;
+        image.Sprite = sprite;
+        if (image.Node.GetComponent<RectTransform>() is { } rt) rt.SizeDelta = sprite.Bounds.Size;
+    }
 
     static void ShowPips(Image?[] pips, int count)
     {

@@ -154,14 +154,14 @@ public partial class BoardPreview : Component
                 if (!almanac.Exists()) return;
             }
         }
-        almanac.Node.SetActive(true);
+        almanac.Show();
         almanac.OpenZombie_BIP(zombie.ID);
     }
 
     /// <summary>Hides the almanac opened from here.</summary>
     public void ReturnFromAlmanac()
     {
-        if (almanac.Exists()) almanac.Node.SetActive(false);
+        if (almanac.Exists()) almanac.Hide();
     }
 
     /// <summary>The almanac opened from here is on screen.</summary>

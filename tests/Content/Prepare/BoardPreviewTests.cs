@@ -252,21 +252,23 @@ public sealed class BoardPreviewTests : IDisposable
     }
 
     [Fact]
-    public void A_click_on_a_previewed_zombie_asks_for_its_almanac_page_and_the_battle_start_ends_the_preview()
+    public void A_click_on_a_previewed_zombie_opens_its_almanac_page_unless_a_control_lies_over_it_and_the_battle_ends_the_preview()
     {
         Enter(LevelOnBoard.FirstLevel());
         OpenPreview();
         host.Step(400);
-        var zombie = Preview.enemyPreviews.First(z => z.Node.ActiveSelf);
+        var zombie = Preview.enemyPreviews.Where(z => z.Node.ActiveSelf).OrderBy(z => z.ID).Last();
         host.Click(Camera.Main.WorldToScreen(zombie.Node.Position + new Vector3(0, 40, 0)));
         host.Step();
-        // The almanac opens over the preview on that zombie's kind, and its way back leads here.
         var almanac = AlmanacUIController.Instance!;
         Assert.True(almanac.Node.ActiveInHierarchy);
         Assert.Equal(AlmanacUIController.FromBoardPreview, almanac.sceneType);
+        Assert.True(almanac.zombieHome!.ActiveInHierarchy);
+        Assert.True(almanac.zombieHomeUIController!.zombieWindowList[zombie.ID].checkMark!.Node.ActiveSelf);
+        // Its way back leaves the preview as it was.
         almanac.ReturnHome();
         host.Step();
-        Assert.False(almanac.Node.ActiveInHierarchy);
+        Assert.False(almanac.Node.ActiveSelf);
         Assert.True(Preview.Node.ActiveInHierarchy);
 
         // A control over a zombie takes the click itself.
@@ -274,12 +276,11 @@ public sealed class BoardPreviewTests : IDisposable
         var under = Camera.Main.ScreenToWorld(EventSystem.ScreenCenter(button));
         zombie.Node.Position = under with { Y = under.Y - 40, Z = 0 };
         (zombie.fX, zombie.fY) = (under.X, under.Y - 40);
-        host.LogLines.Clear();
         var at = EventSystem.ScreenCenter(button);
         Input.QueuePointer(at);
         Input.QueueButton(MouseButton.Left, true, at);
         host.Step();
-        Assert.False(almanac.Node.ActiveInHierarchy);
+        Assert.False(almanac.Node.ActiveSelf);
         Input.QueueButton(MouseButton.Left, false, at);
         host.Step();
         Assert.NotEqual(0, Preview.wave);
