@@ -6,7 +6,7 @@ namespace Kelmo.Tests.Content;
 
 /// <summary>A new player's first session through synthetic input alone, from an empty profile folder:
 /// a Chinese name, the adventure, the team and a prop, the level's preview, the first level won, the
-/// loot taken and seen in the warehouse, a plant's next level priced in the almanac, the options
+/// loot taken and seen in the warehouse, a plant raised a level in the almanac with it, the options
 /// changed, and after quitting and starting again everything is still there.</summary>
 public class NewPlayerTests
 {
@@ -67,8 +67,8 @@ public class NewPlayerTests
             var profile = MenuHost.Saves.playerSave!;
             Assert.True(profile.LevelPassed(ChallengeType.Adventure, 1));
 
-            // Back to the menu, the warehouse shows what was won (the first level's own prize list is
-            // empty: what the battle picked up is all there is).
+            // Back to the menu, the warehouse shows what was won: the level's prizes and what the
+            // battle picked up.
             host.ClickWidget("下一关");
             host.Step(30);
             host.ClickWidget("ReturnMain");
@@ -89,9 +89,8 @@ public class NewPlayerTests
             host.ClickWidget("button_WarehouseBack");
             host.Step(30);
 
-            // The almanac's plant page prices the sniper's next level: the coins are there, but the
-            // first level's battle brings none of the material a level takes, so the step is refused
-            // and nothing is taken.
+            // The almanac's plant page prices the sniper's next level, and the first level's prizes
+            // pay for it: the step takes exactly its coins and its material.
             host.ClickWidget("button_Almanac");
             host.Step(30);
             host.ClickWidget("button_Plants");
@@ -107,15 +106,15 @@ public class NewPlayerTests
             var price = int.Parse(page.text_price!.Value, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
             var cost = Assert.Single(page.suppliesItemList);
             var held = profile.supplies.Find(s => s.ID == cost.supplies!.ID)?.quantity ?? 0;
-            Assert.True(profile.coins >= price && held < cost.demand, $"{profile.coins} coins for {price}, {held} of {cost.demand} material");
-            Assert.False(page.levelUp!.Interactable);
+            Assert.True(profile.coins >= price && held >= cost.demand, $"{profile.coins} coins for {price}, {held} of {cost.demand} material");
+            Assert.True(page.levelUp!.Interactable);
             var coinsBefore = profile.coins;
             host.Click(EventSystem.ScreenCenter(page.levelUp.Node));
             host.Step(2);
-            Assert.Equal((level, coinsBefore), (sniper.level, profile.coins));
-            // Back: the first press folds the level's price away, the second closes the page.
-            host.ClickWidget("button_ClosePlantDetail");
-            host.Step(2);
+            Assert.Equal((level + 1, coinsBefore - price, held - cost.demand),
+                (sniper.level, profile.coins, profile.supplies.Find(s => s.ID == cost.supplies!.ID)?.quantity ?? 0));
+            level = sniper.level;
+            // Paying folds the price away, so one press closes the page.
             host.ClickWidget("button_ClosePlantDetail");
             host.Step(30);
             host.ClickWidget("button_ReturnHome");

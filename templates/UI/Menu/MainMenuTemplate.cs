@@ -90,11 +90,12 @@ public static partial class MainMenuTemplate
         sign.RectTransform.Place(new Vector2(0.5f, 1), SignSize, new Vector2(0, -40));
         var adventure = PictureButton(sign, main.ButtonBleep);
         Sounded(main, adventure, ButtonClip.gravebutton, main.AdventureButtonOnClick);
-        var title = Ui.Label(sign.Node, "Label", "冒险模式", 56);
-        title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(420, 70), new Vector2(0, 14));
+        var title = Ui.Label(sign.Node, "Label", "冒险模式", 50);
+        // Below the sign's hooks.
+        title.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(420, 62), new Vector2(0, 2));
         title.Color = Theme.Current.Ink;
         main.adventureLevelText = Ui.Label(sign.Node, "adventureLevelText", "1-1", 30);
-        main.adventureLevelText.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 40), new Vector2(0, -36));
+        main.adventureLevelText.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(300, 40), new Vector2(0, -42));
         main.adventureLevelText.Color = Theme.Current.VermilionDark;
 
         // Slot 0 of the graves is the adventure's own sign.
