@@ -46,7 +46,7 @@ public static class PrepareTemplates
         Banner(sheet, "出战准备");
 
         var row = Ui.Node(sheet, "Row");
-        row.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, -40));
+        row.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, -20));
         prepare.pre_ChooseList_Holder = row.Node;
 
         // The right-hand column: the team list, the props, then the chooser, start and back buttons.

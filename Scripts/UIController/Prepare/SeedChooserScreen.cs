@@ -13,7 +13,7 @@ public partial class SeedChooserScreen : Component
     /// <summary>Scale of a card in the chooser's grid.</summary>
     public const float ChooserCardScale = 0.75f;
     // The prepare row: seven columns 208 apart, slot 1 top left and slot 2 under it.
-    const float RowStepX = 208, RowLeftX = -820, RowTopY = 225, RowStepY = 340;
+    const float RowStepX = 208, RowLeftX = -820, RowTopY = 210, RowStepY = 310;
 
     /// <summary>One card per profile plant, in profile order.</summary>
     public List<Card_Choose> card_ChooseList = [];
