@@ -9,9 +9,9 @@ namespace Kelmo;
 public class Zombie_Select : Component
 {
     /// <summary>How large the kind's copy stands in its widget.</summary>
-    public const float ModelScale = 0.45f;
+    public const float ModelScale = 0.42f;
     /// <summary>Where the kind's feet stand, up from the widget's lower edge: above its box.</summary>
-    public const float ModelGround = 84;
+    public const float ModelGround = 106;
 
     public System2? system;
     /// <summary>A still copy of the kind's template; null for a kind without one.</summary>
