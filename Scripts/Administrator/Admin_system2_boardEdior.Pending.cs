@@ -5,6 +5,9 @@ namespace Kelmo;
 public partial class Admin_system2_boardEdior
 {
     public BoardConfig? boardConfig;
+    public DeviceDataEditor? deviceDataEditor;
+    public EnemyDataEditor? enemyDataEditor;
+    public CardDataEditor? cardDataEditor;
     public int waveOnCheck;
 
     public void CheckWave(int wave) => waveOnCheck = wave;
