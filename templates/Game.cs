@@ -38,5 +38,6 @@ public static class Game
         PlantPageTemplate.Register();
         AdministratorTemplate.Register();
         WaypointMarkerTemplate.Register();
+        LevelPanelTemplate.Register();
     }
 }

@@ -26,13 +26,13 @@ public static class AdministratorTemplate
 
         var plants = PlantPanelTemplate.Build(canvas.Node, console);
         var zombies = ZombiePanelTemplate.Build(canvas.Node, console);
-        var levels = Holder(AdminKit.Panel(canvas.Node, console, "system2", "关卡配置", save: null));
+        var levels = LevelPanelTemplate.Build(canvas.Node, console);
         var materials = SuppliesPanelTemplate.Build(canvas.Node, console);
         console.system0 = plants;
         console.system1 = zombies;
-        console.system2 = levels.AddComponent<System2>();
+        console.system2 = levels;
         console.system3 = materials;
-        console.systems = [plants.Node, zombies.Node, levels, materials.Node];
+        console.systems = [plants.Node, zombies.Node, levels.Node, materials.Node];
         foreach (var panel in console.systems) panel.SetActive(false);
         // The board layout editor's object; its tools come with the level tools.
         var boardEditor = new Node("boardEdior");
@@ -42,6 +42,7 @@ public static class AdministratorTemplate
         inspectors.Node.SetParent(boardEditor);
         var board = console.boardEdior;
         (board.deviceDataEditor, board.enemyDataEditor, board.cardDataEditor) = BoardInspectorsTemplate.Build(inspectors.Node, board);
+        levels.boardEdior = console.boardEdior;
         boardEditor.SetActive(false);
         return root;
     }
