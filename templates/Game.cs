@@ -37,6 +37,7 @@ public static class Game
         AlmanacTemplate.Register();
         PlantPageTemplate.Register();
         AdministratorTemplate.Register();
+        WaypointMarkerTemplate.Register();
         LevelPanelTemplate.Register();
     }
 }

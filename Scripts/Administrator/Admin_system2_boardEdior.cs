@@ -4,6 +4,6 @@ namespace Kelmo;
 
 /// <summary>The board layout editor's object: closing the console hides it. Its tools come with the
 /// level tools.</summary>
-public class Admin_system2_boardEdior : Component
+public partial class Admin_system2_boardEdior : Component
 {
 }

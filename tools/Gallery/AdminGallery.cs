@@ -69,5 +69,38 @@ static class AdminGallery
         }
         );
         yield return ("materials-empty", () => console.system3!.LoadSuppliesInfo(-1));
+        yield return ("board-devices", () =>
+        {
+            console.Start_Mode(Administrator.Menu);
+            console.mainSystem!.SetActive(false);
+            var board = console.boardEdior!;
+            board.Node.SetActive(true);
+            board.boardConfig = new BoardConfig();
+            board.enemyDataEditor!.Node.SetActive(false);
+            board.cardDataEditor!.Node.SetActive(false);
+            var present = new PreDevice(3, 2, new DeviceData((int)DeviceType.Present) { icePoint = 6000 }, "礼盒");
+            present.data.content.contentType = ContentType.DeviceCard;
+            present.data.content.contentDeviceData = new DeviceContent.ContentDeviceData { num = 2 };
+            var marker = new Node("Device_boardEditor").AddComponent<Device_boardEditor>();
+            marker.preDevice = present;
+            board.deviceDataEditor!.LoadData(marker);
+        }
+        );
+        yield return ("board-enemies", () =>
+        {
+            var board = console.boardEdior!;
+            board.deviceDataEditor!.Node.SetActive(false);
+            board.enemyDataEditor!.Node.SetActive(true);
+            var enemy = new Enemy { id = 2, gridX = 12, row = 3, wave = 1, waitingTime = 2, };
+            var marker = new Node("Enemy_boardEditor").AddComponent<Enemy_boardEditor>();
+            marker.preEnemy = enemy;
+            marker.boardEdior = board;
+            board.enemyDataEditor.LoadData(marker);
+            var route = board.enemyDataEditor.pathDataEditor!;
+            route.CreateNewPath();
+            route.InsertNewPath();
+            route.SetEnd(true);
+        }
+        );
     }
 }

@@ -38,6 +38,10 @@ public static class AdministratorTemplate
         var boardEditor = new Node("boardEdior");
         boardEditor.SetParent(root);
         console.boardEdior = boardEditor.AddComponent<Admin_system2_boardEdior>();
+        var inspectors = Ui.Canvas("console", CanvasOrder, layer: SortingLayers.Names[^1]);
+        inspectors.Node.SetParent(boardEditor);
+        var board = console.boardEdior;
+        (board.deviceDataEditor, board.enemyDataEditor, board.cardDataEditor) = BoardInspectorsTemplate.Build(inspectors.Node, board);
         levels.boardEdior = console.boardEdior;
         boardEditor.SetActive(false);
         return root;
