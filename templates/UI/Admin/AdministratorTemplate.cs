@@ -34,11 +34,7 @@ public static class AdministratorTemplate
         console.system3 = materials;
         console.systems = [plants.Node, zombies.Node, levels, materials.Node];
         foreach (var panel in console.systems) panel.SetActive(false);
-        // The board layout editor's object; its tools come with the level tools.
-        var boardEditor = new Node("boardEdior");
-        boardEditor.SetParent(root);
-        console.boardEdior = boardEditor.AddComponent<Admin_system2_boardEdior>();
-        boardEditor.SetActive(false);
+        console.boardEdior = BoardEditorTemplate.Build(root, console);
         return root;
     }
 

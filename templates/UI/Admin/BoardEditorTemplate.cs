@@ -1,0 +1,136 @@
+using System.Numerics;
+using Kelmo.Platform;
+
+namespace Kelmo.Content;
+
+/// <summary>The board layout editor: the level's background in the world, the markers over it on a
+/// world canvas, and its tabs and buttons on a canvas that follows the camera.</summary>
+static class BoardEditorTemplate
+{
+    static readonly Vector2 MarkerSize = new(100, 100);
+    static readonly Vector2 TabSize = new(200, 56);
+    static readonly Vector2 ButtonSize = new(200, 64);
+
+    static Theme T => Theme.Current;
+
+    /// <summary>The editor's object under the console's root, hidden.</summary>
+    public static Admin_system2_boardEdior Build(Node root, Administrator console)
+    {
+        var node = new Node("boardEdior");
+        node.SetParent(root);
+        var editor = node.AddComponent<Admin_system2_boardEdior>();
+        editor.system2 = console.system2;
+
+        var scenery = new Node("Background");
+        scenery.SetParent(node);
+        editor.backgroundSpirte = scenery.AddComponent<SpriteRenderer>();
+        editor.backgroundSpirte.SortingLayer = "Background";
+        // Until a level is loaded it shows the board's own backdrop.
+        editor.backgroundSpirte.Sprite = Resources.LoadSprite(BoardTemplates.BackdropSprite);
+        editor.background = Ui.Canvas("BackgroundCanvas", 0, CanvasMode.World, "Background");
+        editor.background.Node.SetParent(node);
+
+        editor.board = Ui.Canvas("BoardCanvas", 50, CanvasMode.World);
+        editor.board.Node.SetParent(node);
+        editor.preDevices_Content = new Node("preDevices_Content");
+        editor.preDevices_Content.SetParent(editor.board.Node);
+        editor.preEnemy_Content = new Node("preEnemy_Content");
+        editor.preEnemy_Content.SetParent(editor.board.Node);
+
+        editor.console = Ui.Canvas("ConsoleCanvas", AdministratorTemplate.CanvasOrder - 1, layer: SortingLayers.Names[^1]);
+        editor.console.Node.SetParent(node);
+        Console(editor.console.Node, editor);
+
+        editor.device_boardEditor = DeviceMarker;
+        editor.enemy_boardEditor = EnemyMarker;
+        editor.path_enemyEditor = WaypointMarker;
+        node.SetActive(false);
+        return editor;
+    }
+
+    static void Console(Node canvas, Admin_system2_boardEdior editor)
+    {
+        var bar = Ui.Panel(canvas, "TabBar");
+        bar.RectTransform.Place(new Vector2(0, 1), new Vector2(3 * (TabSize.X + 16) + 2 * (ButtonSize.X + 16) + 40, 96),
+            new Vector2((3 * (TabSize.X + 16) + 2 * (ButtonSize.X + 16) + 40) / 2 + 20, -68));
+        var group = bar.Node.AddComponent<ToggleGroup>();
+        (string Name, string Label, Action<bool> Switched)[] tabs =
+            [("device_T", "装置", editor.EditDevice), ("enemy_T", "僵尸", editor.EditEnemy), ("card_T", "卡片", editor.EditCard)];
+        var toggles = new Toggle[tabs.Length];
+        for (var i = 0; i < tabs.Length; i++)
+        {
+            var toggle = Ui.Toggle(bar.Node, tabs[i].Name, tabs[i].Label, group);
+            toggle.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), TabSize, new Vector2(20 + TabSize.X / 2 + i * (TabSize.X + 16), 0));
+            toggle.ValueChanged += tabs[i].Switched;
+            toggles[i] = toggle;
+        }
+        editor.device_T = toggles[0];
+        editor.enemy_T = toggles[1];
+        editor.card_T = toggles[2];
+        var left = 20 + 3 * (TabSize.X + 16) + ButtonSize.X / 2;
+        var newDevice = WindowTemplates.SoundedButton(bar.Node, "Button_NewDevice", "新建装置", editor.CreateNewDevice);
+        newDevice.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), ButtonSize, new Vector2(left, 0));
+        var newEnemy = WindowTemplates.SoundedButton(bar.Node, "Button_NewEnemy", "新建僵尸", editor.CreateNewEnemy);
+        newEnemy.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), ButtonSize, new Vector2(left + ButtonSize.X + 16, 0));
+
+        var back = WindowTemplates.SoundedButton(canvas, "Button_Return", "返回", editor.Return);
+        back.Node.Require<RectTransform>().Place(new Vector2(1, 1), ButtonSize, new Vector2(-20 - ButtonSize.X / 2, -68));
+
+        editor.deviceDataEditor = Inspector<DeviceDataEditor>(canvas, "deviceDataEditor");
+        editor.deviceDataEditor.boardEdior = editor;
+        editor.enemyDataEditor = Inspector<EnemyDataEditor>(canvas, "enemyDataEditor");
+        editor.enemyDataEditor.boardEdior = editor;
+        editor.cardDataEditor = Inspector<CardDataEditor>(canvas, "cardDataEditor");
+    }
+
+    // An inspector's holder on the right of the screen; its fields are the inspector's own.
+    static TInspector Inspector<TInspector>(Node canvas, string name) where TInspector : Component, new()
+    {
+        var holder = Ui.Node(canvas, name);
+        holder.Place(new Vector2(1, 0.5f), new Vector2(560, 860), new Vector2(-300, -40));
+        return holder.Node.AddComponent<TInspector>();
+    }
+
+    // A marker: a world canvas of its own with the picture and a button over it.
+    static (Node Root, Image Picture, Button Button) Marker(string name, Color ring)
+    {
+        var canvas = Ui.Canvas(name, 50, CanvasMode.World);
+        canvas.Rect.SizeDelta = MarkerSize;
+        var frame = Ui.Image(canvas.Node, "Frame", null, ring);
+        frame.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize + new Vector2(12, 12));
+        var picture = Ui.Image(canvas.Node, "image", null, Color.White, ImageType.Simple);
+        picture.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize);
+        var button = picture.Node.AddComponent(new Button());
+        return (canvas.Node, picture, button);
+    }
+
+    static Node DeviceMarker()
+    {
+        var (root, picture, button) = Marker("Device_boardEditor", T.Brass);
+        var marker = root.AddComponent(new Device_boardEditor { image = picture, button = button });
+        button.Clicked += marker.Select;
+        return root;
+    }
+
+    static Node EnemyMarker()
+    {
+        var (root, picture, button) = Marker("Enemy_boardEditor", T.Ink);
+        var select = Ui.Image(root, "image_select", null, T.Vermilion);
+        select.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize + new Vector2(24, 24));
+        select.RaycastTarget = false;
+        select.Node.SetActive(false);
+        var marker = root.AddComponent(new Enemy_boardEditor { image = picture, image_select = select, button = button });
+        button.Clicked += marker.Select;
+        return root;
+    }
+
+    static Node WaypointMarker()
+    {
+        var canvas = Ui.Canvas("Path_enemyEditor", 51, CanvasMode.World);
+        canvas.Rect.SizeDelta = new Vector2(44, 44);
+        var dot = Ui.Image(canvas.Node, "image", null, T.Vermilion);
+        dot.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44));
+        canvas.Node.AddComponent<Path_enemyEditor>();
+        return canvas.Node;
+    }
+}
