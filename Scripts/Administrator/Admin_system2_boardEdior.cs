@@ -81,6 +81,7 @@ public partial class Admin_system2_boardEdior : Component
             if (InternalResourceLoader.Load<Sprite>(path) is { } picture && backgroundSpirte.Exists()) backgroundSpirte.Sprite = picture;
             else Log.Info("加载" + path + "失败");
         }
+        DrawCells();
         CreateDevicePreviews();
         CreateEnemyPreviews();
         CheckWave(0);

@@ -11,6 +11,9 @@ static class BoardEditorTemplate
     static readonly Vector2 TabSize = new(200, 56);
     static readonly Vector2 ButtonSize = new(200, 64);
 
+    // The background, the cells and the markers sort under the editor's own buttons and the console's windows.
+    const int BoardOrder = AdministratorTemplate.CanvasOrder - 10;
+
     static Theme T => Theme.Current;
 
     /// <summary>The editor's object under the console's root, hidden.</summary>
@@ -24,13 +27,15 @@ static class BoardEditorTemplate
         var scenery = new Node("Background");
         scenery.SetParent(node);
         editor.backgroundSpirte = scenery.AddComponent<SpriteRenderer>();
-        editor.backgroundSpirte.SortingLayer = "Background";
+        // The editor opens over the menus, so everything it draws lies in the console's layer under its windows.
+        editor.backgroundSpirte.SortingLayer = SortingLayers.Names[^1];
+        editor.backgroundSpirte.SortingOrder = BoardOrder - 2;
         // Until a level is loaded it shows the board's own backdrop.
         editor.backgroundSpirte.Sprite = Resources.LoadSprite(BoardTemplates.BackdropSprite);
-        editor.background = Ui.Canvas("BackgroundCanvas", 0, CanvasMode.World, "Background");
+        editor.background = Ui.Canvas("BackgroundCanvas", BoardOrder - 1, CanvasMode.World, SortingLayers.Names[^1]);
         editor.background.Node.SetParent(node);
 
-        editor.board = Ui.Canvas("BoardCanvas", 50, CanvasMode.World);
+        editor.board = Ui.Canvas("BoardCanvas", BoardOrder, CanvasMode.World, SortingLayers.Names[^1]);
         editor.board.Node.SetParent(node);
         editor.preDevices_Content = new Node("preDevices_Content");
         editor.preDevices_Content.SetParent(editor.board.Node);
@@ -51,8 +56,7 @@ static class BoardEditorTemplate
     static void Console(Node canvas, Admin_system2_boardEdior editor)
     {
         var bar = Ui.Panel(canvas, "TabBar");
-        bar.RectTransform.Place(new Vector2(0, 1), new Vector2(3 * (TabSize.X + 16) + 2 * (ButtonSize.X + 16) + 40, 96),
-            new Vector2((3 * (TabSize.X + 16) + 2 * (ButtonSize.X + 16) + 40) / 2 + 20, -68));
+        bar.RectTransform.Place(new Vector2(0, 1), new Vector2(3 * (TabSize.X + 16) + 2 * (ButtonSize.X + 16) + 24, 96), new Vector2(20, -20));
         var group = bar.Node.AddComponent<ToggleGroup>();
         (string Name, string Label, Action<bool> Switched)[] tabs =
             [("device_T", "装置", editor.EditDevice), ("enemy_T", "僵尸", editor.EditEnemy), ("card_T", "卡片", editor.EditCard)];
@@ -60,21 +64,21 @@ static class BoardEditorTemplate
         for (var i = 0; i < tabs.Length; i++)
         {
             var toggle = Ui.Toggle(bar.Node, tabs[i].Name, tabs[i].Label, group);
-            toggle.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), TabSize, new Vector2(20 + TabSize.X / 2 + i * (TabSize.X + 16), 0));
+            toggle.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), TabSize, new Vector2(24 + i * (TabSize.X + 16), 0));
             toggle.ValueChanged += tabs[i].Switched;
             toggles[i] = toggle;
         }
         editor.device_T = toggles[0];
         editor.enemy_T = toggles[1];
         editor.card_T = toggles[2];
-        var left = 20 + 3 * (TabSize.X + 16) + ButtonSize.X / 2;
+        var left = 24 + 3 * (TabSize.X + 16);
         var newDevice = WindowTemplates.SoundedButton(bar.Node, "Button_NewDevice", "新建装置", editor.CreateNewDevice);
         newDevice.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), ButtonSize, new Vector2(left, 0));
         var newEnemy = WindowTemplates.SoundedButton(bar.Node, "Button_NewEnemy", "新建僵尸", editor.CreateNewEnemy);
         newEnemy.Node.Require<RectTransform>().Place(new Vector2(0, 0.5f), ButtonSize, new Vector2(left + ButtonSize.X + 16, 0));
 
         var back = WindowTemplates.SoundedButton(canvas, "Button_Return", "返回", editor.Return);
-        back.Node.Require<RectTransform>().Place(new Vector2(1, 1), ButtonSize, new Vector2(-20 - ButtonSize.X / 2, -68));
+        back.Node.Require<RectTransform>().Place(new Vector2(1, 1), ButtonSize, new Vector2(-20, -36));
 
         editor.deviceDataEditor = Inspector<DeviceDataEditor>(canvas, "deviceDataEditor");
         editor.deviceDataEditor.boardEdior = editor;
@@ -87,26 +91,35 @@ static class BoardEditorTemplate
     static TInspector Inspector<TInspector>(Node canvas, string name) where TInspector : Component, new()
     {
         var holder = Ui.Node(canvas, name);
-        holder.Place(new Vector2(1, 0.5f), new Vector2(560, 860), new Vector2(-300, -40));
+        holder.Place(new Vector2(1, 0.5f), new Vector2(560, 860), new Vector2(-20, -40));
         return holder.Node.AddComponent<TInspector>();
     }
 
-    // A marker: a world canvas of its own with the picture and a button over it.
-    static (Node Root, Image Picture, Button Button) Marker(string name, Color ring)
+    // A marker: a world canvas of its own with a paper frame (and, for enemies, the selection ring
+    // under it) and the picture over it, which takes the clicks.
+    static (Node Root, Image Picture, Button Button, Image? Ring) Marker(string name, Color frameColour, bool ringed)
     {
-        var canvas = Ui.Canvas(name, 50, CanvasMode.World);
+        var canvas = Ui.Canvas(name, BoardOrder, CanvasMode.World, SortingLayers.Names[^1]);
         canvas.Rect.SizeDelta = MarkerSize;
-        var frame = Ui.Image(canvas.Node, "Frame", null, ring);
+        Image? ring = null;
+        if (ringed)
+        {
+            ring = Ui.Image(canvas.Node, "image_select", null, T.Vermilion);
+            ring.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize + new Vector2(28, 28));
+            ring.RaycastTarget = false;
+            ring.Node.SetActive(false);
+        }
+        var frame = Ui.Image(canvas.Node, "Frame", null, frameColour);
         frame.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize + new Vector2(12, 12));
         var picture = Ui.Image(canvas.Node, "image", null, Color.White, ImageType.Simple);
         picture.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize);
         var button = picture.Node.AddComponent(new Button());
-        return (canvas.Node, picture, button);
+        return (canvas.Node, picture, button, ring);
     }
 
     static Node DeviceMarker()
     {
-        var (root, picture, button) = Marker("Device_boardEditor", T.Brass);
+        var (root, picture, button, _) = Marker("Device_boardEditor", T.Brass, ringed: false);
         var marker = root.AddComponent(new Device_boardEditor { image = picture, button = button });
         button.Clicked += marker.Select;
         return root;
@@ -114,19 +127,15 @@ static class BoardEditorTemplate
 
     static Node EnemyMarker()
     {
-        var (root, picture, button) = Marker("Enemy_boardEditor", T.Ink);
-        var select = Ui.Image(root, "image_select", null, T.Vermilion);
-        select.RectTransform.Place(new Vector2(0.5f, 0.5f), MarkerSize + new Vector2(24, 24));
-        select.RaycastTarget = false;
-        select.Node.SetActive(false);
-        var marker = root.AddComponent(new Enemy_boardEditor { image = picture, image_select = select, button = button });
+        var (root, picture, button, ring) = Marker("Enemy_boardEditor", T.Paper, ringed: true);
+        var marker = root.AddComponent(new Enemy_boardEditor { image = picture, image_select = ring, button = button });
         button.Clicked += marker.Select;
         return root;
     }
 
     static Node WaypointMarker()
     {
-        var canvas = Ui.Canvas("Path_enemyEditor", 51, CanvasMode.World);
+        var canvas = Ui.Canvas("Path_enemyEditor", BoardOrder + 1, CanvasMode.World, SortingLayers.Names[^1]);
         canvas.Rect.SizeDelta = new Vector2(44, 44);
         var dot = Ui.Image(canvas.Node, "image", null, T.Vermilion);
         dot.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44));

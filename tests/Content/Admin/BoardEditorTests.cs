@@ -53,6 +53,8 @@ public class BoardEditorTests
         Assert.False(old.Exists());
         Assert.Equal(2, editor.device_BoardEditors.Count);
         Assert.Equal(2, editor.preDevices_Content!.Children.Count(c => c.GetComponent<Device_boardEditor>() is not null));
+        // The cell lines are drawn once per load: 13 columns' and 8 rows' edges on a 12 x 7 map.
+        Assert.Equal(13 + 8, editor.background!.Node.Children.Count(c => !c.IsDestroyed));
     }
 
     [Fact]
