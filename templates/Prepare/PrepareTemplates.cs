@@ -34,6 +34,9 @@ public static class PrepareTemplates
     /// <summary>The table's size: wider than the screen's 1920, so the widest window shows no edge.</summary>
     public static readonly Vector2 BackdropSize = new(2240, 1080);
 
+    /// <summary>The prepare row's scale.</summary>
+    const float RowScale = 0.92f;
+
     static Node BuildPrepare()
     {
         var theme = Theme.Current;
@@ -46,7 +49,9 @@ public static class PrepareTemplates
         Banner(sheet, "出战准备");
 
         var row = Ui.Node(sheet, "Row");
-        row.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, -20));
+        // The two rows of slots fill the paper between the banner and its lower edge.
+        row.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(0, 15));
+        row.Node.LocalScale = new Vector2(RowScale, RowScale);
         prepare.pre_ChooseList_Holder = row.Node;
 
         // The right-hand column: the team list, the props, then the chooser, start and back buttons.
@@ -314,7 +319,9 @@ public static class PrepareTemplates
         var board = Ui.Panel(sheet, "Cards");
         board.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(1240, 760), new Vector2(-260, -40));
         var grid = Ui.Node(board.Node, "Grid").Stretch(24);
-        Ui.Grid(grid.Node, new Vector2(140, 224), new Vector2(12, 14), columns: 8);
+        // A card is drawn at three quarters of its size about the cell's corner, so it reaches a little
+        // up and left of its cell: the padding keeps it off the panel's frame.
+        Ui.Grid(grid.Node, new Vector2(140, 224), new Vector2(8, 14), columns: 8).Padding = 24;
         chooser.card_ChooseList_Holder = grid.Node;
 
         var detail = Ui.Panel(sheet, "Detail");
@@ -324,8 +331,8 @@ public static class PrepareTemplates
         chooser.plantDetail.plantName = name;
         BuildDetail(detail.Node, chooser);
         // The green almanac book in the panel's corner opens the shown plant's page.
-        var book = AlmanacTemplate.Book(detail.Node, "button_Almanac", "Book_Plant", new Vector2(64, 72));
-        book.Image.RectTransform.Place(new Vector2(1, 1), new Vector2(64, 72), new Vector2(-46, -46));
+        var book = AlmanacTemplate.Book(detail.Node, "button_Almanac", "Book_Plant", new Vector2(44, 50));
+        book.Image.RectTransform.Place(new Vector2(1, 1), new Vector2(44, 50), new Vector2(-38, -38));
         book.Button.Clicked += () => WindowTemplates.PlayButtonClip(ButtonClip.bleep);
         book.Button.Clicked += chooser.OpenAlmanac;
         chooser.plantDetail.button_Almanac = book.Image.Node;
