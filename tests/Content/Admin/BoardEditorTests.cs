@@ -13,6 +13,8 @@ public class BoardEditorTests
         AdminHost.Console.Start_Mode(Administrator.LevelsMode);
         host.Step(2);
         var editor = AdminHost.Console.boardEdior!;
+        // The board takes the screen in place of the level panel's window.
+        AdminHost.Console.systems[2].SetActive(false);
         editor.Node.SetActive(true);
         host.Step(2);
         var level = new BoardConfig();
@@ -214,7 +216,7 @@ public class BoardEditorTests
     }
 
     [Fact]
-    public void The_arrow_keys_pan_the_camera_and_return_brings_it_home()
+    public void The_arrow_keys_pan_the_camera_unless_a_field_has_the_keyboard_and_return_brings_it_home()
     {
         var (host, editor, _) = Open();
         using var _h = host;
@@ -228,6 +230,20 @@ public class BoardEditorTests
         host.Step();
         Assert.InRange(camera.Position.X, 150, 250);
         Assert.InRange(camera.Position.Y, 150, 250);
+
+        // While a field has the keyboard the arrows are the field's.
+        var field = Ui.InputField(editor.console!.Node, "Typing");
+        field.Node.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(300, 60));
+        host.Step();
+        host.ClickWidget("Typing");
+        host.Step();
+        Assert.True(GlobalStaticVars.KeysTakenByField());
+        var before = camera.Position;
+        Input.QueueKey(Key.RightArrow, true);
+        host.Step(10);
+        Input.QueueKey(Key.RightArrow, false);
+        host.Step();
+        Assert.Equal(before, camera.Position);
 
         editor.Return();
         Assert.False(editor.Node.ActiveSelf);
