@@ -37,5 +37,6 @@ public static class Game
         AlmanacTemplate.Register();
         PlantPageTemplate.Register();
         AdministratorTemplate.Register();
+        LevelPanelTemplate.Register();
     }
 }

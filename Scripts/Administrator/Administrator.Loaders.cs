@@ -61,16 +61,7 @@ public partial class Administrator
                 : (ChallengeType.Adventure, CurrentProfile()?.adventureLevel ?? 0);
         system2.challengeType = challenge;
         system2.level = level;
-        var path = ResourceManager.GetBoardConfigPath(challenge, level);
-        var config = path.Length == 0 ? null : EditorInput.Read(path, LevelJson.Default.BoardConfig, out system2.fileUnreadable);
-        if (path.Length == 0) system2.fileUnreadable = false;
-        if (config is null)
-        {
-            Log.Info("暂未创建此关卡配置文件");
-            config = new BoardConfig(BoardConfig.DefaultMapX, BoardConfig.DefaultMapY);
-            Log.Info("已生成新关卡默认配置");
-        }
-        system2.boardConfig = config;
+        system2.TryLoadBoardConfig(ResourceManager.GetBoardConfigPath(challenge, level));
     }
 
     /// <summary>Reads the material table into the materials panel; without a file, a new table of 512 blank rows.</summary>

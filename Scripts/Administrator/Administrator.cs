@@ -102,6 +102,7 @@ public partial class Administrator : Component
             case LevelsMode:
                 ShowPanel(2);
                 Start_关卡配置文件(CurrentBoard());
+                system2?.Start2();
                 break;
             case MaterialsMode:
                 ShowPanel(3);

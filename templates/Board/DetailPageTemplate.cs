@@ -73,7 +73,8 @@ public static class DetailPageTemplate
         page.chargeLayer.Require<RectTransform>().Place(new Vector2(0.5f, 0.5f), new Vector2(26, 26), new Vector2(30, 30));
         page.text_chargeLayer = Label(page.chargeLayer, "Count", "0", 20, Vector2.Zero, new Vector2(26, 26));
         page.text_chargeLayer.Color = Theme.Current.Paper;
-        (float X, float W)[] texts = [(-26, 60), (0, 16), (26, 60)];
+        // The middle text is the separator while charging and "Ready!" once charged: wide enough for the word.
+        (float X, float W)[] texts = [(-26, 60), (0, 90), (26, 60)];
         for (var i = 0; i < 3; i++)
         {
             var text = Label(back.Node, "Charge" + i, "", 20, new Vector2(texts[i].X, -52), new Vector2(texts[i].W, 26));

@@ -15,6 +15,10 @@ public static class SettlementTemplate
     static readonly StateMachine Opening = new StateMachine()
         .State("Open", Clip.Once(0.45f).Scale(OpenGroup, (0, 0.4f), (0.28f, 1.06f), (0.36f, 0.98f), (0.45f, 1)));
 
+    static readonly Vector2 WindowSize = new(1120, 760);
+    /// <summary>The backdrop at the size the battle shows it, so the ground behind reads as the board's.</summary>
+    static readonly Vector2 GroundSize = new(3840, 2000);
+
     internal static void Register() => Templates.Register(Path, Build);
 
     static Node Build()
@@ -24,7 +28,13 @@ public static class SettlementTemplate
         var root = canvas.Node;
         root.AddComponent<RectTransform>().Stretch();
         var settlement = new SettlementUIController();
-        var panel = Ui.Window(root, OpenGroup, new Vector2(900, 620));
+        // The board is gone by the time the screen opens, so the level's ground is laid again behind
+        // the window for the blocker to dim.
+        var ground = Ui.Image(root, "Ground", null, Color.White, ImageType.Simple);
+        ground.Sprite = Resources.LoadSprite(BoardTemplates.BackdropSprite);
+        ground.RectTransform.Place(new Vector2(0.5f, 0.5f), GroundSize);
+        ground.RaycastTarget = false;
+        var panel = Ui.Window(root, OpenGroup, WindowSize);
         // The window holder is what springs open; the blocker stays still behind it.
         var window = panel.Node.Parent!;
         window.Name = "Backdrop";
@@ -38,13 +48,14 @@ public static class SettlementTemplate
         title.OutlineColor = theme.Ink;
         title.OutlineWidth = 3;
         title.Bold = true;
-        CardChooseTemplate.Picture(panel.Node, "Chest", "Chest", new Vector2(0, 100), new Vector2(200, 180));
-        var caption = Ui.Label(panel.Node, "Caption", "获得奖励", 32);
-        caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 44), new Vector2(0, -30));
+        CardChooseTemplate.Picture(panel.Node, "Chest", "Chest", new Vector2(0, 170), new Vector2(200, 180));
+        var caption = Ui.Label(panel.Node, "Caption", "获得奖励", 36);
+        caption.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 48), new Vector2(0, 45));
 
+        // Two rows of seven won stacks.
         var loot = Ui.Node(panel.Node, "lootList");
-        loot.Place(new Vector2(0.5f, 0.5f), new Vector2(800, 130), new Vector2(0, -120));
-        Ui.Grid(loot.Node, new Vector2(110, 110), new Vector2(14, 14), columns: 6);
+        loot.Place(new Vector2(0.5f, 0.5f), new Vector2(1000, 256), new Vector2(0, -120));
+        Ui.Grid(loot.Node, new Vector2(120, 120), new Vector2(16, 16), columns: 7);
         settlement.lootList_Holder = loot.Node;
 
         var next = Ui.Button(panel.Node, "NextLevel", "下一关", settlement.NextLevel);

@@ -54,6 +54,14 @@ static class AdminGallery
             console.Start_Mode(Administrator.LevelsMode);
         }
         );
+        yield return ("levels-20x12", () =>
+        {
+            var levels = console.system2!;
+            levels.boardConfig!.Map()!.TurnScale(20, 12);
+            levels.Start2();
+        }
+        );
+        yield return ("levels-zombies", () => console.system2!.ToggleEnemyConfig());
         yield return ("board", () =>
         {
             console.systems[2].SetActive(false);

@@ -140,7 +140,7 @@ public partial class Zombie
             passed = 0;
             shown = ad;
         }
-        ShowDamageNumber(shown, maxArmor2Point, GetArmor2Position() + new Vector3(0, Armor2NumberRise, 0));
+        ShowDamageNumber(damage, shown, maxArmor2Point, GetArmor2Position() + new Vector3(0, Armor2NumberRise, 0));
         HurtAudio_Armor2();
         InjuryStatusUpdate_Armor2(damage.noResidue);
         return passed;
@@ -183,7 +183,7 @@ public partial class Zombie
                 shown = ad;
             }
         }
-        ShowDamageNumber(shown, maxArmor1Point, GetArmor1Position() + new Vector3(0, Armor1NumberRise, 0));
+        ShowDamageNumber(damage, shown, maxArmor1Point, GetArmor1Position() + new Vector3(0, Armor1NumberRise, 0));
         HurtAudio_Armor1();
         InjuryStatusUpdate_Armor1(damage.noResidue);
         return passed;
@@ -196,7 +196,7 @@ public partial class Zombie
         var f = Hurt_FinalDamageReduction(ad, damage.damageAttribute);
         Flashing(HitFlashTime, HitFlashBrightness, BodyFlash);
         healthPoint = MathF.Max(healthPoint - f, 0);
-        ShowDamageNumber(f, maxHealthPoint, BodyNumberPosition());
+        ShowDamageNumber(damage, f, maxHealthPoint, BodyNumberPosition());
         return InjuryStatusUpdate_Body(damage.noResidue);
     }
 
@@ -213,7 +213,7 @@ public partial class Zombie
     public void Ashe(Damage damage)
     {
         hpUIController?.Ashe();
-        ShowDamageNumber(damage.damagePoint, maxHealthPoint, BodyNumberPosition());
+        ShowDamageNumber(damage, damage.damagePoint, maxHealthPoint, BodyNumberPosition());
         // Fire sets a hot nut off rather than burning it.
         if (Kind == ZombieType.Nut && nutZombie_hotNut) ZC_NutBoom();
         else Die(true, true);
@@ -223,9 +223,11 @@ public partial class Zombie
     public static bool DamageNumberShown(float points, float maximum) =>
         points >= BigHitNumber || (points >= SmallestHitNumber && points >= HitNumberShare * maximum);
 
-    static void ShowDamageNumber(float points, float maximum, Vector3 position)
+    // A hit meant to remove the zombie outright (the level's end sweeping the board) is no blow to
+    // tell: no layer floats a number for it.
+    static void ShowDamageNumber(Damage damage, float points, float maximum, Vector3 position)
     {
-        if (DamageNumberShown(points, maximum))
+        if (damage.damagePoint < ZombieManager.KillAllDamage && DamageNumberShown(points, maximum))
             DamageText.CreatDamageText(points, DamageText.DamageType, position.X, position.Y, position.Z);
     }
 

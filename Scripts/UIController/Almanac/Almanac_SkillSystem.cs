@@ -47,6 +47,7 @@ public class Almanac_SkillSystem : Component
     {
         skillID = skill.ID;
         if (plantSave is null) return;
+        ShowBlocks(true);
         if (title.Exists()) title.Value = skill.name ?? "";
         if (description.Exists()) description.Value = SkillTexts.Describe(skill, new Color(r, g, b, a));
         Show(hourglass, false);
@@ -86,6 +87,14 @@ public class Almanac_SkillSystem : Component
         if (text_ChargeLayer.Exists()) text_ChargeLayer.Node.SetActive(false);
         Show(hourglass, false);
         Show(ammo, false);
+        ShowBlocks(false);
+    }
+
+    // The plate under the description and the strip under the charge texts stand only under a skill's texts.
+    void ShowBlocks(bool shown)
+    {
+        foreach (var text in (Text?[])[description, text_Charge])
+            if (text.Exists() && text.Node.Parent is { } block && block.GetComponent<Image>() is not null) block.SetActive(shown);
     }
 
     void ShowSkill(Skill skill, Color colour) => UpdateSkillTexts(skill, colour.R, colour.G, colour.B, colour.A);

@@ -46,6 +46,16 @@ public partial class SettlementUIController : Component
             item.Node.SetParent(lootList_Holder.Exists() ? lootList_Holder : Node, false);
             lootList.Add(item);
         }
+        CentreRow();
+    }
+
+    // The holder's grid fills from the left: narrowed to the widest row, it keeps a short list centred.
+    void CentreRow()
+    {
+        if (!lootList_Holder.Exists() || lootList_Holder.GetComponent<GridLayout>() is not { } grid
+            || lootList_Holder.GetComponent<RectTransform>() is not { } rect || grid.Constraint != GridConstraint.FixedColumns) return;
+        var columns = Math.Clamp(lootList.Count, 1, grid.ConstraintCount);
+        rect.SizeDelta = rect.SizeDelta with { X = columns * (grid.CellSize.X + grid.Spacing.X) - grid.Spacing.X + 2 * grid.Padding };
     }
 
     /// <summary>Opens the unlock pop-up of this win: the rescue mode after adventure level 4.</summary>

@@ -37,8 +37,13 @@ public partial class Warehouse_SuppliesInfoPage : Component
         Set(text_description, row?.description);
         Set(text_function, row?.functionDescription);
         Set(text_tip, row?.tip);
+        // With nothing picked the card stays bare: no row of dark stars under an empty name.
         for (var i = 0; i < stars.Count; i++)
-            if (stars[i].Exists()) stars[i].Color = row is not null && i < row.quality ? Color.White : DarkStar;
+            if (stars[i].Exists())
+            {
+                stars[i].Color = row is not null && i < row.quality ? Color.White : DarkStar;
+                stars[i].Node.SetActive(supplies is not null);
+            }
         if (!suppliesImage.Exists()) return;
         var picture = row is null ? null : ResourceManager.Load_supplies_sprite(row.ID);
         suppliesImage.Sprite = picture;

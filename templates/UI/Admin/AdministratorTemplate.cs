@@ -26,15 +26,16 @@ public static class AdministratorTemplate
 
         var plants = PlantPanelTemplate.Build(canvas.Node, console);
         var zombies = ZombiePanelTemplate.Build(canvas.Node, console);
-        var levels = Holder(AdminKit.Panel(canvas.Node, console, "system2", "关卡配置", save: null));
+        var levels = LevelPanelTemplate.Build(canvas.Node, console);
         var materials = SuppliesPanelTemplate.Build(canvas.Node, console);
         console.system0 = plants;
         console.system1 = zombies;
-        console.system2 = levels.AddComponent<System2>();
+        console.system2 = levels;
         console.system3 = materials;
-        console.systems = [plants.Node, zombies.Node, levels, materials.Node];
+        console.systems = [plants.Node, zombies.Node, levels.Node, materials.Node];
         foreach (var panel in console.systems) panel.SetActive(false);
         console.boardEdior = BoardEditorTemplate.Build(root, console);
+        levels.boardEdior = console.boardEdior;
         return root;
     }
 

@@ -22,6 +22,25 @@ public class SkillUpTests
         return skill.value_float[0];
     }
 
+    [Fact]
+    public void With_every_skill_locked_the_texts_plate_and_strip_stay_away_until_a_skill_shows()
+    {
+        using var host = MenuHost.WithProfile();
+        var plant = Plant();
+        foreach (var skill in new[] { plant.skill1, plant.skill2, plant.skill3 }) if (skill is not null) skill.unlock = false;
+        var skills = Open(host, plant).skillSystem!;
+        Blocks(skills, false);
+
+        skills.LoadData(WithSkill(plant));
+        Blocks(skills, true);
+    }
+
+    static void Blocks(Almanac_SkillSystem skills, bool shown)
+    {
+        Assert.Equal(shown, skills.description!.Node.Parent!.ActiveInHierarchy);
+        Assert.Equal(shown, skills.text_Charge!.Node.Parent!.ActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]

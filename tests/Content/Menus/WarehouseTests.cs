@@ -33,6 +33,7 @@ public class WarehouseTests
         var info = warehouse.suppliesInfoPage!;
         Assert.Equal("", info.text_suppliesName!.Value);
         Assert.False(info.suppliesImage!.Node.ActiveSelf);
+        Assert.All(info.stars, s => Assert.False(s.Node.ActiveSelf));
 
         host.Click(Kelmo.Platform.EventSystem.ScreenCenter(warehouse.suppliesItemList[0].Node));
         var row = ResourceManager.GetSuppliesInfo(4)!;
@@ -41,6 +42,7 @@ public class WarehouseTests
         Assert.True(info.suppliesImage.Node.ActiveSelf);
         Assert.NotNull(info.suppliesImage.Sprite);
         Assert.Equal(row.quality, info.stars.Count(s => s.Color == Kelmo.Platform.Color.White));
+        Assert.All(info.stars, s => Assert.True(s.Node.ActiveSelf));
 
         host.ClickWidget("button_WarehouseBack");
         Assert.False(warehouse.Node.ActiveSelf);

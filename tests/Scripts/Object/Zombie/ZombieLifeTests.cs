@@ -1,5 +1,6 @@
 using Kelmo.Content;
 using Kelmo.Platform;
+using Kelmo.Tests.Content;
 
 namespace Kelmo.Tests.Scripts;
 
@@ -94,6 +95,30 @@ public class ZombieLifeTests
         Assert.Empty(field.Manager.zombieList);
         Assert.Contains(field.Host.LogLines, l => l.Text == "已经击杀全部僵尸");
         field.Manager.ClearZombies();
+    }
+
+    [Theory]
+    [InlineData(ZombieType.Zombie)]
+    [InlineData(ZombieType.Bucket)]
+    [InlineData(ZombieType.Brick)]
+    public void The_sweep_at_the_end_floats_no_damage_number_while_a_plain_hit_does(ZombieType type)
+    {
+        using var level = new LevelOnBoard(LevelOnBoard.FirstLevel());
+        level.Start();
+        var manager = level.Board.zombieManager!;
+        var hit = manager.PlaceNewZombie((int)type, 9, 2)!;
+        var swept = manager.PlaceNewZombie((int)type, 9, 4)!;
+        level.Host.Step(30);
+        int Numbers() => Scenes.Active.Roots.Sum(n => n.GetComponentsInChildren<DamageText>().Count);
+        Assert.Equal(0, Numbers());
+
+        hit.TakeDamage(new Damage { damagePoint = 5000, anti_ground_able = true, damageAttribute = DamageAttribute.real }, null);
+        Assert.True(Numbers() > 0);
+        level.Host.StepUntil(() => Numbers() == 0, maxFrames: 600);
+
+        manager.KillAll();
+        Assert.True(swept.isDied);
+        Assert.Equal(0, Numbers());
     }
 
     [Fact]
