@@ -26,6 +26,24 @@ public class Enemy : IJsonOnDeserialized
     /// <summary>Ties the enemy to a board entry; empty for none.</summary>
     public string entryKey = "";
 
+    /// <summary>An enemy of kind 0, for the reader and the plan.</summary>
+    public Enemy() { }
+
+    /// <summary>A copy of a hand-placed enemy: the same kind, cell, wave, waiting time and key, and a
+    /// route of new waypoints on the same cells with the same waiting times and end marks.</summary>
+    public Enemy(Enemy old)
+    {
+        id = old.id;
+        row = old.row;
+        gridX = old.gridX;
+        position = old.position;
+        wave = old.wave;
+        waitingTime = old.waitingTime;
+        entryKey = old.entryKey;
+        foreach (var waypoint in old.myPath)
+            myPath.Add(new EnemyPath { gridX = waypoint.gridX, gridY = waypoint.gridY, position = waypoint.position, waitingTime = waypoint.waitingTime, isEnd = waypoint.isEnd });
+    }
+
     /// <summary>The flag a wave number lies in; -1 for wave 0.</summary>
     public static int GetFlagIndex(int wave) => wave >= 1 ? (wave - 1) / WavesPerFlag : -1;
 

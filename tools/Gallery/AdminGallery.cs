@@ -62,8 +62,31 @@ static class AdminGallery
         }
         );
         yield return ("levels-zombies", () => console.system2!.ToggleEnemyConfig());
+        yield return ("board", () =>
+        {
+            console.systems[2].SetActive(false);
+            console.mainSystem!.SetActive(false);
+            var level = new BoardConfig();
+            level.preDevices.AddRange([new PreDevice(2, 1, new DeviceData(0), ""), new PreDevice(4, 3, new DeviceData(1), "")]);
+            var walker = new Enemy { id = 0, gridX = 12, row = 3 };
+            walker.myPath.AddRange([new EnemyPath(9, 3, 0, level), new EnemyPath(9, 5, 0, level)]);
+            level.preEnemies.AddRange([walker, new Enemy { id = 1, gridX = 10, row = 1 }]);
+            var editor = console.boardEdior!;
+            editor.Node.SetActive(true);
+            editor.Initialize(level);
+        }
+        );
+        yield return ("board-enemies", () =>
+        {
+            var editor = console.boardEdior!;
+            editor.enemy_T!.IsOn = true;
+            editor.enemy_BoardEditors[0].Select();
+            editor.enemy_BoardEditors[0].DisplayPath();
+        }
+        );
         yield return ("materials", () =>
         {
+            console.boardEdior!.Return();
             console.Start_Mode(Administrator.MaterialsMode);
             console.system3!.LoadSuppliesInfo(2);
         }

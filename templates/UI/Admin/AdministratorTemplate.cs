@@ -34,16 +34,8 @@ public static class AdministratorTemplate
         console.system3 = materials;
         console.systems = [plants.Node, zombies.Node, levels.Node, materials.Node];
         foreach (var panel in console.systems) panel.SetActive(false);
-        // The board layout editor's object; its tools come with the level tools.
-        var boardEditor = new Node("boardEdior");
-        boardEditor.SetParent(root);
-        console.boardEdior = boardEditor.AddComponent<Admin_system2_boardEdior>();
-        var inspectors = Ui.Canvas("console", CanvasOrder, layer: SortingLayers.Names[^1]);
-        inspectors.Node.SetParent(boardEditor);
-        var board = console.boardEdior;
-        (board.deviceDataEditor, board.enemyDataEditor, board.cardDataEditor) = BoardInspectorsTemplate.Build(inspectors.Node, board);
+        console.boardEdior = BoardEditorTemplate.Build(root, console);
         levels.boardEdior = console.boardEdior;
-        boardEditor.SetActive(false);
         return root;
     }
 

@@ -39,6 +39,8 @@ public class BoardInspectorsTests
         var board = AdminHost.Console.boardEdior!;
         board.boardConfig = new BoardConfig();
         board.Node.SetActive(true);
+        // The editor's first frame empties its inspectors.
+        host.Step();
         board.enemyDataEditor!.Node.SetActive(false);
         board.cardDataEditor!.Node.SetActive(false);
         var present = new PreDevice(1, 1, new DeviceData((int)DeviceType.Present), "");
