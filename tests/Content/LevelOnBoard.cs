@@ -28,10 +28,7 @@ sealed class LevelOnBoard : IDisposable
             Kelmo.Tests.Support.FirstLevel.TakeEveryProp(made);
         }, frames: 0);
         // The prepare screen comes first, and its start button makes the battle.
-        Host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } prepare && prepare.Exists());
-        Host.Step(2);
-        BoardManager.Instance!.prepareUIController!.GameStart();
-        Host.Step();
+        Kelmo.Tests.Support.FirstLevel.PressStart(Host);
         Board = BoardManager.Instance!.board!;
     }
 

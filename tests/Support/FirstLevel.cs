@@ -14,6 +14,13 @@ static class FirstLevel
     {
         Scenes.Register(SceneName, Enter);
         host.Engine.Start(SceneName);
+        PressStart(host, seconds);
+    }
+
+    /// <summary>Waits for the board scene's prepare screen and presses its start button; on return
+    /// the battle exists and counts down.</summary>
+    public static void PressStart(TestHost host, float seconds = 1f / 60)
+    {
         host.StepUntil(() => BoardManager.Instance?.prepareUIController is { } p && p.Exists(), seconds: seconds);
         // The screen sets out the team on its first frame.
         host.Step(2, seconds);

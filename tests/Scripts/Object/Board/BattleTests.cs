@@ -22,10 +22,8 @@ public sealed class BattleTests : IDisposable
         GlobalStaticVars.gKelmoApp.challengeTypeOnPlay = ChallengeType.Adventure;
         GlobalStaticVars.gKelmoApp.levelOnPlay = 1;
         host.Engine.Start(GlobalStaticVars.BoardScene);
-        host.Step(3);
         // The prepare screen's start button makes the battle.
-        Manager.prepareUIController!.GameStart();
-        host.Step();
+        FirstLevel.PressStart(host);
     }
 
     public void Dispose()
